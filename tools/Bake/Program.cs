@@ -1,10 +1,12 @@
 using Bake;
 using Bake.Art;
+using Bake.Sounds;
 
 // Each baker takes the content folder and writes into its baked/ folder.
 (SourceSet Sources, Action<string> Run)[] bakers =
 [
     (SourceSet.Art, ArtBaker.Bake),
+    (SourceSet.Sounds, SoundBaker.Bake),
 ];
 
 var kinds = bakers.Select(baker => baker.Sources.Folder).ToList();
