@@ -1,0 +1,133 @@
+namespace Orvane.Engine;
+
+/// <summary>
+/// One run of an application. A host (the window, or the headless harness) starts it, hands it each frame's time and
+/// input, and takes what it drew and mixed. A process holds one runtime at a time.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    private Runtime(RuntimeOptions options)
+    {
+        Options = options;
+        Types = TypeCatalogue.Of(options.Assemblies);
+        Content = new ContentLibrary(options.Content, Types);
+    }
+
+    /// <summary>The runtime that is running. Nothing in the engine works without one.</summary>
+    public static Runtime Current { get; private set; } = null!;
+
+    public RuntimeOptions Options { get; }
+
+    public TypeCatalogue Types { get; }
+
+    public ContentLibrary Content { get; }
+
+    /// <summary>Ends when the runtime is disposed; what lives for the whole run subscribes until then.</summary>
+    public Lifetime Lifetime { get; } = new();
+
+    public Scene Scene { get; } = new();
+
+    internal RoutineScheduler Scheduler { get; } = new();
+
+    /// <summary>Resets every static, loads the content and brings the scene to life.</summary>
+    /// <exception cref="ContentException">The content has faults; the exception lists them all.</exception>
+    public static Runtime Start(RuntimeOptions options)
+    {
+        Current?.Dispose();
+        var runtime = new Runtime(options);
+        Current = runtime;
+        try
+        {
+            runtime.Boot();
+            return runtime;
+        }
+        catch
+        {
+            runtime.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Runs one frame that took the given real time.</summary>
+    public void RunFrame(float seconds)
+    {
+        Clock.BeginFrame(seconds);
+
+        // Input state, then UI events.
+
+        while (Clock.TryTakeFixedStep())
+        {
+            Scene.RunFirstFrameHooks();
+            Scheduler.Run(FramePhase.FixedStep);
+        }
+
+        Scene.RunFirstFrameHooks();
+        Scene.RunFrameHooks();
+        Scheduler.Run(FramePhase.Frame);
+
+        // The entity simulation.
+
+        Scheduler.Run(FramePhase.Late);
+
+        // The camera rig and particles.
+
+        // UI layout and the draw list.
+
+        // The sound mix.
+
+        Scheduler.Run(FramePhase.EndOfFrame);
+        Scene.DestroyPending();
+    }
+
+    public void SetFocused(bool focused) => Announce(App.FocusChanged, focused);
+
+    public void SetPaused(bool paused) => Announce(App.PauseChanged, paused);
+
+    /// <summary>Ends the run as a user does: the application is paused, told that it quits, and torn down.</summary>
+    public void Quit()
+    {
+        SetPaused(true);
+        Announce(App.Quitting, Unit.Value);
+        Dispose();
+    }
+
+    /// <summary>Tears the run down without telling the application, which therefore saves nothing.</summary>
+    public void Dispose()
+    {
+        if (Lifetime.IsEnded)
+            return;
+
+        Scene.DestroyAll();
+        Lifetime.End();
+    }
+
+    private void Boot()
+    {
+        Log.Reset();
+        Clock.Reset();
+        Rng.Seed(Options.Seed);
+        App.Reset();
+        Display.Reset(Options.ScreenWidth, Options.ScreenHeight);
+        Types.RunStartupHooks(StartupPhase.Reset);
+
+        var scene = Options.Scene is null ? null : Content.LoadAll(Options.Scene);
+        Types.RunStartupHooks(StartupPhase.Early);
+        Types.RunStartupHooks(StartupPhase.BeforeScene);
+        if (scene is not null)
+            Scene.Load(scene);
+
+        Types.RunStartupHooks(StartupPhase.AfterScene);
+    }
+
+    private static void Announce<T>(Subject<T> subject, T value)
+    {
+        try
+        {
+            subject.OnNext(value);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+}
