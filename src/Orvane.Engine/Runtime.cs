@@ -27,6 +27,8 @@ public sealed class Runtime : IDisposable
 
     public Scene Scene { get; } = new();
 
+    public SoundMixer Sound { get; } = new();
+
     internal RoutineScheduler Scheduler { get; } = new();
 
     /// <summary>Resets every static, loads the content and brings the scene to life.</summary>
@@ -73,7 +75,7 @@ public sealed class Runtime : IDisposable
 
         // UI layout and the draw list.
 
-        // The sound mix.
+        Sound.Advance(Clock.FrameTime);
 
         Scheduler.Run(FramePhase.EndOfFrame);
         Scene.DestroyPending();
