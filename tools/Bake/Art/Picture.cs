@@ -33,8 +33,8 @@ internal sealed class Picture(int width, int height)
         using var image = SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(_pixels.AsSpan()));
         using var pixmap = image.PeekPixels();
 
-        // The simplest filter that still compresses well: the game decodes the page at every start.
-        using var png = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Up, zLibLevel: 9));
+        // Unfiltered rows decode fastest, and the game decodes the page at every start.
+        using var png = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.None, zLibLevel: 9));
         File.WriteAllBytes(path, png!.ToArray());
     }
 }
