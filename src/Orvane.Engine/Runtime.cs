@@ -29,6 +29,9 @@ public sealed class Runtime : IDisposable
 
     public SoundMixer Sound { get; } = new();
 
+    /// <summary>Created once the early start-up hooks have run.</summary>
+    public World World { get; private set; } = null!;
+
     internal RoutineScheduler Scheduler { get; } = new();
 
     /// <summary>Resets every static, loads the content and brings the scene to life.</summary>
@@ -67,8 +70,7 @@ public sealed class Runtime : IDisposable
         Scene.RunFrameHooks();
         Scheduler.Run(FramePhase.Frame);
 
-        // The entity simulation.
-
+        World.Update();
         Scheduler.Run(FramePhase.Late);
 
         // The camera rig and particles.
@@ -114,6 +116,8 @@ public sealed class Runtime : IDisposable
 
         var scene = Options.Scene is null ? null : Content.LoadAll(Options.Scene);
         Types.RunStartupHooks(StartupPhase.Early);
+        World = new World(Lifetime);
+        World.AddSystemsAmong(Types.All);
         Types.RunStartupHooks(StartupPhase.BeforeScene);
         if (scene is not null)
             Scene.Load(scene);

@@ -1,0 +1,45 @@
+using System.Diagnostics;
+
+namespace Orvane.Engine.Entities;
+
+/// <summary>Runs its member systems in order. One that throws is logged, and the rest still run.</summary>
+public abstract class SystemGroup : EntitySystem
+{
+    private EntitySystem[] _members = [];
+
+    public IReadOnlyList<EntitySystem> Members => _members;
+
+    internal void Admit(IEnumerable<EntitySystem> systems) => _members = SystemOrder.Sort([.. _members, .. systems]);
+
+    protected sealed override void OnUpdate()
+    {
+        foreach (var system in _members)
+        {
+            if (!system.Enabled)
+                continue;
+
+            if (World.SystemTimer is { } timer && system is not SystemGroup)
+            {
+                var start = Stopwatch.GetTimestamp();
+                Run(system);
+                timer(system, Stopwatch.GetElapsedTime(start));
+            }
+            else
+            {
+                Run(system);
+            }
+        }
+    }
+
+    private static void Run(EntitySystem system)
+    {
+        try
+        {
+            system.Update();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{system.GetType().Name}:: {exception}");
+        }
+    }
+}
