@@ -1,0 +1,4 @@
+namespace Abilities.AbilityBehaviours.Data;
+
+/// <summary>The entity's fuse has burnt down.</summary>
+public struct Exploded : IComponent;
