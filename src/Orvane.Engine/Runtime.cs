@@ -32,6 +32,8 @@ public sealed class Runtime : IDisposable
     /// <summary>Created once the early start-up hooks have run.</summary>
     public World World { get; private set; } = null!;
 
+    public InputState Input { get; } = new();
+
     internal RoutineScheduler Scheduler { get; } = new();
 
     /// <summary>Resets every static, loads the content and brings the scene to life.</summary>
@@ -58,7 +60,7 @@ public sealed class Runtime : IDisposable
     {
         Clock.BeginFrame(seconds);
 
-        // Input state, then UI events.
+        Input.BeginFrame();
 
         while (Clock.TryTakeFixedStep())
         {
