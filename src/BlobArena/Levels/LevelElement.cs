@@ -1,0 +1,4 @@
+namespace Levels;
+
+/// <summary>A pooled piece of a level.</summary>
+public sealed class LevelElement : SceneComponent;

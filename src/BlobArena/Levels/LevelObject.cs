@@ -1,0 +1,4 @@
+namespace Levels;
+
+/// <summary>The level in play.</summary>
+public sealed class LevelObject : SceneComponent;

@@ -1,0 +1,4 @@
+namespace Skins.Data;
+
+/// <summary>The pieces of one skin.</summary>
+public struct SkinElementsData;
