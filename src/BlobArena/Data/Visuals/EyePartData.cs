@@ -2,7 +2,7 @@ using UtilityGame;
 
 namespace Data.Visuals;
 
-/// <summary>How many seconds a layer of an eye waits between glances, and the generator that it draws them from.</summary>
+/// <summary>The bounds, in seconds, of the pause between an eye's glances, and the eye's own generator.</summary>
 public struct EyePartData : IComponent
 {
     public float RndDurationMin;
