@@ -45,6 +45,9 @@ public abstract class AudioEvent : DataAsset
 
     protected int Priority => _priority;
 
+    /// <inheritdoc cref="Setup(SoundSource, int)"/>
+    public abstract int Setup(AudioObject audioObject, int nonRepeatIndex);
+
     /// <summary>Readies the source with any clip but the one at <paramref name="nonRepeatIndex"/>.</summary>
     /// <returns>The chosen clip's index, or <see cref="NoIndex"/> when there was no choice.</returns>
     public abstract int Setup(SoundSource source, int nonRepeatIndex);
