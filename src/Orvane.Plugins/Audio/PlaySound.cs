@@ -13,7 +13,9 @@ public sealed class PlaySound : SceneComponent
 
     public AudioEvent AudioEvent => _audioEvent;
 
-    public void Play(bool fit = false, float fitDuration = 0) =>
+    public void Play() => Play(fit: false, fitDuration: 0);
+
+    public void Play(bool fit, float fitDuration) =>
         _audioEvent.PoolPlay((_attachSoundTo ?? Transform).Position, out _, _attachSoundTo, 0, fit, fitDuration);
 
     protected override void OnCreated()
