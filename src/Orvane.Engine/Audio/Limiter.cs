@@ -1,6 +1,6 @@
 namespace Orvane.Engine.Audio;
 
-/// <summary>Turns the mix down while it is too loud, so that no pile of sounds clips. A quiet mix is untouched.</summary>
+/// <summary>Turns the mix down while it is too loud, so that no pile of sounds clips.</summary>
 internal sealed class Limiter
 {
     private const float Threshold = 0.8f;

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.Json;
 
 namespace Orvane.Engine.Content;
 
@@ -11,7 +12,7 @@ internal sealed class SerializedField
     {
         _field = field;
         var name = PropertyName(field) ?? field.Name.TrimStart('_');
-        Name = char.ToLowerInvariant(name[0]) + name[1..];
+        Name = JsonNamingPolicy.CamelCase.ConvertName(name);
         IsPlainValue = Type.IsPrimitive || Type.IsEnum || Type == typeof(string);
     }
 

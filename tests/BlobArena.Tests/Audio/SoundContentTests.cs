@@ -11,7 +11,7 @@ public sealed class SoundContentTests
     {
         using var game = new TestGame();
         var clips = game.Content.Assets.OfType<SimpleAudioEvent>()
-            .SelectMany(sound => sound.Clips, (sound, clip) => (sound.AssetId, sound.IsLooping, clip!.Samples.ToArray()))
+            .SelectMany(sound => sound.Clips, (of, clip) => (of.AssetId, of.IsLooping, clip!.Samples.ToArray()))
             .ToList();
 
         Assert.NotEmpty(clips);

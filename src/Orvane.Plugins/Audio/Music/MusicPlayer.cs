@@ -3,7 +3,7 @@ using UtilityGame;
 
 namespace Audio.Music;
 
-/// <summary>Plays each scene's track on a source of its own, fading the old track out and then the new one in.</summary>
+/// <summary>Plays each scene's track on its own source, fading the old one out before the new one in.</summary>
 public sealed class MusicPlayer : Singleton<MusicPlayer>
 {
     public const string MusicSettingsPath = "MusicPlayer/MusicPlayerSettings";
