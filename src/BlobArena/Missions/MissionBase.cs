@@ -1,4 +1,5 @@
 using Missions.Data;
+using UtilityGame;
 
 namespace Missions;
 
@@ -59,9 +60,9 @@ public abstract class MissionBase : DataAsset
     private string GoalText()
     {
         if (_goalTextToMinutes)
-            return $"{_goal / 60}";
+            return StringCache.CachedString(_goal / 60);
 
         var shown = (long)_goal * _goalVisualMultiplier;
-        return _goalVisualMultiplier > 1 ? FormattableString.Invariant($"{shown:N0}") : $"{shown}";
+        return _goalVisualMultiplier > 1 ? StringCache.CachedThousandsString(shown) : StringCache.CachedString(shown);
     }
 }

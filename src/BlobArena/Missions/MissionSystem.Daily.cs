@@ -1,0 +1,131 @@
+using System.Diagnostics.CodeAnalysis;
+using Data;
+using Missions.Data;
+using Profile;
+using RuntimeSettings;
+using SignalsFramework;
+
+namespace Missions;
+
+// A few missions are active at a time. They are issued in authored order, round and round, and all replaced once a day.
+public sealed partial class MissionSystem
+{
+    // Both lists are the profile's own, so every change is saved with it.
+    private List<string> _generatedMissionList = null!;
+    private List<MissionData> _activeMissions = null!;
+
+    /// <summary>Replaces the active missions; rewards not yet claimed are lost.</summary>
+    public void PushNewMissions()
+    {
+        _activeMissions.Clear();
+        while (_activeMissions.Count < _activeMissionCount && TakeNextQueued() is { } mission)
+            _activeMissions.Add(mission.GenerateInitialMissionData());
+
+        PlayerProfile.HasNewMissions = true;
+        Hub.NewMissionsGenerated.Fire();
+    }
+
+    /// <summary>Pays a mission's reward, once for each record. Only a skipped mission may be unfinished.</summary>
+    public void SetRewardTakenFor(string id, float rewardMultiplier, bool skipped)
+    {
+        var index = _activeMissions.FindIndex(r => r.Id == id && !r.RewardTaken && (r.IsComplete || skipped));
+        if (index < 0 || GetMissionFromId(id) is not { } mission)
+            return;
+
+        var record = _activeMissions[index];
+        _activeMissions[index] = record with { IsComplete = true, RewardTaken = true, Progress = 1 };
+        PlayerProfile.SoftCurrency += (int)(mission.Reward * rewardMultiplier);
+        if (skipped)
+            Hub.TrackMissionSkipped.Fire(mission.VisibleName, record.TotalAttempts);
+        Hub.ActiveMissionStateChanged.Fire();
+    }
+
+    private void RenewMissionsWhenDue()
+    {
+        var due = PlayerProfile.LastMissionGenerationTime;
+        var now = App.WallClock.GetLocalNow().DateTime;
+        if (now > due)
+        {
+            PushNewMissions();
+            PlayerProfile.LastMissionGenerationTime = now.Date.AddDays(1) + RenewalTimeOfDay();
+        }
+
+        Hub.TimeLeftToMissionUpdate.Fire(due.Ticks - now.Ticks);
+    }
+
+    private static TimeSpan RenewalTimeOfDay() => new(
+        Settings.GameSettings.GetInt(SettingKeys.MissionUpdateHours),
+        Settings.GameSettings.GetInt(SettingKeys.MissionUpdateMinutes),
+        Settings.GameSettings.GetInt(SettingKeys.MissionUpdateSeconds));
+
+    private void CountAttempt()
+    {
+        for (var i = 0; i < _activeMissions.Count; i++)
+        {
+            if (!TryGetUnfinished(i, out var mission, out var record))
+                continue;
+
+            mission.UpdateMatchStartState(ref record);
+            _activeMissions[i] = record;
+        }
+
+        Hub.ActiveMissionStateChanged.Fire();
+    }
+
+    private void EvaluateActiveMissions()
+    {
+        var anyCompleted = false;
+        for (var i = 0; i < _activeMissions.Count; i++)
+        {
+            if (!TryGetUnfinished(i, out var mission, out var record))
+                continue;
+
+            mission.UpdateMatchCompletionState(ref record);
+            _activeMissions[i] = record;
+            if (record.IsComplete)
+                Hub.TrackMissionCompletion.Fire(mission.VisibleName, record.TotalAttempts);
+            anyCompleted |= record.IsComplete;
+        }
+
+        if (anyCompleted)
+            Hub.ActiveMissionStateChanged.Fire();
+    }
+
+    /// <summary>A record whose mission is no longer in the game gives way to the next queued mission.</summary>
+    private bool TryGetUnfinished(int index, [NotNullWhen(true)] out MissionBase? mission, out MissionData record)
+    {
+        record = _activeMissions[index];
+        mission = GetMissionFromId(record.Id);
+        if (mission is null && TakeNextQueued() is { } replacement)
+        {
+            mission = replacement;
+            _activeMissions[index] = record = replacement.GenerateInitialMissionData();
+        }
+
+        return mission is not null && !record.IsComplete;
+    }
+
+    /// <summary>Null when even a freshly filled queue holds no known mission.</summary>
+    private MissionBase? TakeNextQueued()
+    {
+        if (TakeKnown(_generatedMissionList) is { } mission)
+            return mission;
+
+        var inOrder = _missionSetList.Sets.SelectMany(set => set.Missions);
+        _generatedMissionList.AddRange(inOrder.Select(queued => queued.Id).Reverse());
+        return TakeKnown(_generatedMissionList);
+    }
+
+    private static MissionBase? TakeKnown(List<string> queue)
+    {
+        while (queue.Count > 0)
+        {
+            var mission = GetMissionFromId(queue[^1]);
+            queue.RemoveAt(queue.Count - 1);
+            if (mission is not null)
+                return mission;
+        }
+
+        return null;
+    }
+}
