@@ -34,6 +34,8 @@ public sealed class Runtime : IDisposable
 
     public InputState Input { get; } = new();
 
+    public RenderSystem Rendering { get; } = new();
+
     internal RoutineScheduler Scheduler { get; } = new();
 
     /// <summary>Resets every static, loads the content and brings the scene to life.</summary>
@@ -75,7 +77,8 @@ public sealed class Runtime : IDisposable
         World.Update();
         Scheduler.Run(FramePhase.Late);
 
-        // The camera rig and particles.
+        Rendering.Advance(Clock.FrameTime);
+        Rendering.DrawWorld();
 
         // UI layout and the draw list.
 

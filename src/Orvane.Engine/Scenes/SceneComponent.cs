@@ -110,6 +110,12 @@ public abstract class SceneComponent
             OnLayerChanged();
     }
 
+    internal void NotifyAncestryChanged()
+    {
+        if (IsLive)
+            OnAncestryChanged();
+    }
+
     internal void NotifyDestroyed()
     {
         if (_isCreated)
@@ -126,6 +132,9 @@ public abstract class SceneComponent
     protected virtual void OnFrame() { }
 
     protected virtual void OnLayerChanged() { }
+
+    /// <summary>The object, or one above it, has been given another parent while this was live.</summary>
+    protected virtual void OnAncestryChanged() { }
 
     protected virtual void OnDisabled() { }
 

@@ -163,6 +163,18 @@ public sealed class SceneObject
         changed.RemoveRange(start, changed.Count - start);
     }
 
+    internal void NotifyAncestryChanged()
+    {
+        if (!IsActive)
+            return;
+
+        for (var i = 0; i < _components.Count; i++)
+            _components[i].NotifyAncestryChanged();
+
+        for (var i = 0; i < Transform.Children.Count; i++)
+            Transform.Children[i].SceneObject.NotifyAncestryChanged();
+    }
+
     internal void FinishDestroying()
     {
         if (IsDestroyed)

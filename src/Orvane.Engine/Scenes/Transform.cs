@@ -136,6 +136,7 @@ public sealed class Transform
             LocalScale = Vector3.ConditionalSelect(Vector3.IsZero(outer), _localScale, scale / outer);
         }
 
+        SceneObject.NotifyAncestryChanged();
         SceneObject.RefreshActivity();
     }
 

@@ -1,0 +1,70 @@
+#version 330 core
+
+in vec2 vUv;
+in vec2 vLocal;
+in vec4 vColor;
+flat in int vShading;
+
+// Distance field: (edge). Sector: (direction of its end, share of the turn, sense). Coded: the two waves.
+flat in vec4 vShape;
+
+// How far the atlas point moves per local unit, and the horizontal and vertical wobble.
+flat in vec4 vStretch;
+
+uniform sampler2D uAtlas;
+
+out vec4 fragColor;
+
+const int DISTANCE_FIELD = 2, SECTOR = 3, CODED = 4, CODED_GHOST = 5;
+
+// Multiplies as complex numbers, which adds the angles: a cheap way to the sine and cosine of a multiple of an angle.
+vec2 turn(vec2 a, vec2 b)
+{
+    return vec2(a.x * b.x - a.y * b.y, a.x * b.y + a.y * b.x);
+}
+
+vec2 wobbled(vec2 local)
+{
+    vec2 once = local * inversesqrt(dot(local, local) + 0.02);
+    vec2 twice = turn(once, once);
+    vec2 thrice = turn(twice, once);
+    float swell = dot(thrice, vShape.xy) + dot(turn(thrice, twice), vShape.zw);
+    return local * (1.0 - swell * vStretch.zw);
+}
+
+float sectorCover(float pixel)
+{
+    vec2 place = vec2(vLocal.x * vShape.w, vLocal.y);
+    float pastStart = clamp(place.x / pixel + 0.5, 0.0, 1.0);
+    float beforeEnd = clamp((place.y * vShape.x - place.x * vShape.y) / pixel + 0.5, 0.0, 1.0);
+    if (vShape.z <= 0.0 || vShape.z >= 1.0)
+        return step(1.0, vShape.z);
+    return vShape.z < 0.5 ? min(pastStart, beforeEnd) : max(pastStart, beforeEnd);
+}
+
+void main()
+{
+    vec2 uv = vUv;
+    float cover = 1.0;
+
+    if (vShading >= CODED)
+    {
+        // The quad reaches beyond the sprite's cell, where other pictures lie.
+        vec2 place = wobbled(vLocal);
+        uv += (place - vLocal) * vStretch.xy;
+        cover = step(max(abs(place.x), abs(place.y)), 1.0);
+    }
+
+    vec4 texel = texture(uAtlas, uv);
+    float softness = max(length(vec2(dFdx(texel.a), dFdy(texel.a))), 0.004);
+    float pixel = fwidth(vLocal.x) + 1e-6;
+
+    if (vShading == DISTANCE_FIELD)
+        texel = vec4(clamp((texel.a - vShape.x) / softness + 0.5, 0.0, 1.0));
+    else if (vShading == SECTOR)
+        cover = sectorCover(pixel);
+    else if (vShading == CODED_GHOST)
+        texel = texel.aaaa;
+
+    fragColor = texel * vColor * cover;
+}
