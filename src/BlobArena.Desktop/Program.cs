@@ -1,0 +1,38 @@
+namespace BlobArena.Desktop;
+
+/// <summary>Starts the game in a window, or says in plain words why it cannot.</summary>
+internal static class Program
+{
+    private static int Main(string[] args) => LaunchOptions.Dispatch(args, Play);
+
+    private static int Play(LaunchOptions options)
+    {
+        if (options.Log)
+            Log.Written += PrintIfSilenced;
+
+        try
+        {
+            using var signals = new QuitSignals();
+            var content = new ContentPreloader(Path.Combine(AppContext.BaseDirectory, "content"));
+            using var window = new GameWindow(options.Size);
+            using var host = new WindowHost(options, window, content);
+
+            var statistics = host.Run(signals);
+            if (options.Log)
+                statistics.Print(Console.Error);
+
+            return 0;
+        }
+        catch (Exception exception) when (exception is StartupException or ContentException)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+    }
+
+    private static void PrintIfSilenced(LogMessage message)
+    {
+        if (!Log.OutputEnabled)
+            Console.Error.WriteLine(message);
+    }
+}
