@@ -27,6 +27,8 @@ public sealed class Runtime : IDisposable
 
     public Scene Scene { get; } = new();
 
+    public PhysicsWorld Physics { get; } = new();
+
     public SoundMixer Sound { get; } = new();
 
     /// <summary>Created once the early start-up hooks have run.</summary>
@@ -67,8 +69,11 @@ public sealed class Runtime : IDisposable
         while (Clock.TryTakeFixedStep())
         {
             Scene.RunFirstFrameHooks();
+            Physics.BeginFixedStep();
             Scheduler.Run(FramePhase.FixedStep);
         }
+
+        Physics.ShowBetweenSteps(Clock.StepBlend);
 
         Scene.RunFirstFrameHooks();
         Scene.RunFrameHooks();

@@ -17,4 +17,12 @@ public static class ComponentLookup
 
     public static bool TryGetPhysRef<T>(this SceneComponent target, [NotNullWhen(true)] out T? found) where T : class =>
         target.SceneObject.TryGetPhysRef(out found);
+
+    public static T? GetPhysRef<T>(this CastHit hit) where T : class => hit.Collider.FindOwner<T>();
+
+    public static bool TryGetPhysRef<T>(this Collider target, [NotNullWhen(true)] out T? found) where T : class =>
+        (found = target.FindOwner<T>()) is not null;
+
+    public static bool TryGetPhysRef<T>(this CastHit hit, [NotNullWhen(true)] out T? found) where T : class =>
+        hit.Collider.TryGetPhysRef(out found);
 }
