@@ -111,7 +111,7 @@ internal sealed unsafe class WindowHost : IDisposable
         Display.Resize(width, height);
         _runtime.RunFrame(seconds);
         _sound?.Play(_runtime.Sound);
-        _window.SetTextInput(false);
+        _window.SetTextInput(_runtime.Ui.WantsText);
     }
 
     private void Draw()

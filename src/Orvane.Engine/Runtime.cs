@@ -36,6 +36,8 @@ public sealed class Runtime : IDisposable
 
     public InputState Input { get; } = new();
 
+    public UiSystem Ui { get; } = new();
+
     public RenderSystem Rendering { get; } = new();
 
     internal RoutineScheduler Scheduler { get; } = new();
@@ -65,6 +67,7 @@ public sealed class Runtime : IDisposable
         Clock.BeginFrame(seconds);
 
         Input.BeginFrame();
+        Ui.HandleInput(Input, Clock.FrameTime);
 
         while (Clock.TryTakeFixedStep())
         {
@@ -84,9 +87,7 @@ public sealed class Runtime : IDisposable
 
         Rendering.Advance(Clock.FrameTime);
         Rendering.DrawWorld();
-
-        // UI layout and the draw list.
-
+        Ui.Draw(Rendering.IsDrawing ? Rendering.DrawList : null, Clock.FrameTime);
         Sound.Advance(Clock.FrameTime);
 
         Scheduler.Run(FramePhase.EndOfFrame);

@@ -15,7 +15,7 @@ public static class mathx
 
     /// <summary>Steps toward the target and never past it; a negative step moves away.</summary>
     public static float MoveTowards(float current, float target, float maxDelta) =>
-        MathF.Abs(target - current) <= maxDelta ? target : current + float.CopySign(1, target - current) * maxDelta;
+        Numbers.MoveTowards(current, target, maxDelta);
 
     /// <inheritdoc cref="MoveTowards(float, float, float)"/>
     public static Vector2 MoveTowards(Vector2 current, Vector2 target, float maxDistanceDelta) =>
