@@ -106,7 +106,10 @@ public static class Hub
 
     public static readonly Subject<Unit> CurrentPlayerConsumed = new();
 
+    /// <summary>The danger source, and the position of the detector that found it.</summary>
+    public static readonly Subject<Collider, Vector2> CurrentPlayerDangerSourceNearby = new();
 
+    public static readonly Subject<Collider> CurrentPlayerDangerSourceLost = new();
     public static readonly Subject<Vector2> CurrentPlayerPositionChanged = new();
     public static readonly Subject<float> CurrentPlayerRadiusChanged = new();
     public static readonly Subject<float> CurrentPlayerScoreChanged = new();

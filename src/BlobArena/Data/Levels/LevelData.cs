@@ -12,6 +12,7 @@ public sealed class LevelData : DataAsset, IValidatable
     public const int MaxOpponentCount = 39;
 
     [Serialized, RequireInput] private Template _levelPrefab = null!;
+    [Serialized, RequireInput] private Material _levelBackgroundMat = null!;
     [Serialized, RequireInput] private MissionBase _nextLevelGoal = null!;
 
     [Serialized] private int _foodInitialCount = 1000;
@@ -27,6 +28,7 @@ public sealed class LevelData : DataAsset, IValidatable
 
     public Template LevelPrefab => _levelPrefab;
 
+    public Material LevelBackgroundMat => _levelBackgroundMat;
 
     /// <summary>The task that completes the level.</summary>
     public MissionBase NextLevelGoal => _nextLevelGoal;
