@@ -1,0 +1,10 @@
+using Data.Blobs;
+using Data.Tags;
+
+namespace PlayerControl;
+
+/// <summary>Lets go of the player's destroyed entity, which its tag has kept for one frame so that others notice.</summary>
+public sealed class CleanupPlayerTagSystem : EntitySystem
+{
+    protected override void OnUpdate() => World.BeginSimulation.Remove<PlayerTag>(World.Query<PlayerTag>().Without<BlobData>());
+}
