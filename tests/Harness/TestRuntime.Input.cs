@@ -35,12 +35,15 @@ public partial class TestRuntime
 
     /// <summary>The first text on show in an element, with its tags.</summary>
     public string TextOf(string name) =>
-        Element(name).Tree().Where(IsVisible).Select(part => part.Find<UiText>()).OfType<UiText>().FirstOrDefault()?.Text
+        Element(name).Tree().Where(IsVisible).SelectMany(part => part.Components).OfType<UiText>()
+            .FirstOrDefault()?.Text
         ?? throw new InvalidOperationException($"'{name}' shows no text.");
 
     public Vector2 CentreOf(string name) => CentreOf(Element(name));
 
-    /// <summary>Clicks the middle of an element, and fails if the click would not reach a control that answers.</summary>
+    /// <summary>
+    /// Clicks the middle of an element, and fails if the click would not reach a control that answers.
+    /// </summary>
     public void Tap(string name) => Tap(Element(name));
 
     public void Tap(SceneObject element)
@@ -51,7 +54,9 @@ public partial class TestRuntime
         TapAt(CentreOf(element));
     }
 
-    /// <summary>Runs frames until the element can be tapped, as a player waits for a window to open, and taps it.</summary>
+    /// <summary>
+    /// Runs frames until the element can be tapped, as a player waits for a window to open, and taps it.
+    /// </summary>
     public void TapWhenReady(string name, int maxFrames = 600)
     {
         for (var i = 0; i < maxFrames && !CanTap(name); i++)
@@ -147,7 +152,8 @@ public partial class TestRuntime
         return Runtime.Ui.HitTest(CentreOf(element)) switch
         {
             null => "nothing there takes the pointer",
-            UiControl control when control.Transform.IsWithin(element.Transform) || control == element.FindAbove<UiControl>() =>
+            UiControl control when control.Transform.IsWithin(element.Transform)
+                || control == element.FindAbove<UiControl>() =>
                 control.CanInteract ? null : "it is not interactable",
             var other => $"the pointer hits {other.SceneObject.Path}",
         };
@@ -155,7 +161,8 @@ public partial class TestRuntime
 
     private static bool LiesUnder(Transform? ancestor, ReadOnlySpan<string> names) =>
         names.IsEmpty
-        || (ancestor is not null && LiesUnder(ancestor.Parent, ancestor.SceneObject.Name == names[^1] ? names[..^1] : names));
+        || (ancestor is not null
+            && LiesUnder(ancestor.Parent, ancestor.SceneObject.Name == names[^1] ? names[..^1] : names));
 
     private static bool IsVisible(SceneObject element)
     {

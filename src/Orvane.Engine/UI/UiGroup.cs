@@ -9,7 +9,9 @@ public sealed class UiGroup : SceneComponent
 
     public float Alpha { get => _alpha; set => _alpha = Math.Clamp(value, 0, 1); }
 
-    /// <summary>While this is off the controls under it keep their look and stop the pointer, but do not answer.</summary>
+    /// <summary>
+    /// While this is off the controls under it keep their look and stop the pointer, but do not answer.
+    /// </summary>
     public bool Interactable { get => _interactable; set => _interactable = value; }
 
     /// <summary>While this is off the pointer passes through everything under it.</summary>

@@ -1,6 +1,8 @@
 namespace Orvane.Engine.UI;
 
-/// <summary>The components of one object that matter to the canvas, found in one pass. Disabled ones are left out.</summary>
+/// <summary>
+/// The components of one object that matter to the canvas, found in one pass. Disabled ones are left out.
+/// </summary>
 internal readonly struct UiParts
 {
     public readonly UiRect? Rect;

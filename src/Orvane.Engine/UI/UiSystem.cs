@@ -77,7 +77,9 @@ public sealed class UiSystem
         control?.OnSelectionChanged(true);
     }
 
-    /// <summary>The second finger clicks as it lands: it cannot slide off, and the player wants the action now.</summary>
+    /// <summary>
+    /// The second finger clicks as it lands: it cannot slide off, and the player wants the action now.
+    /// </summary>
     private void HandleSecondFinger(InputState input)
     {
         if (!input.SecondFingerIsHeld || input.SecondFingerWentDown)

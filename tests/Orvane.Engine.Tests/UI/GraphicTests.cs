@@ -72,6 +72,25 @@ public sealed class GraphicTests
     }
 
     [Fact]
+    public void A_stage_draws_its_sorted_sprites_between_its_neighbours()
+    {
+        using var run = CanvasFixture.Show("""
+            Behind: { UiImage: { sprite: art/white, color: "#010000" } }
+            Preview:
+              UiStage: .
+              VisualGroup: { onCanvas: true }
+              children:
+                Eye: { SpriteVisual: { sprite: art/white, color: "#030000", sortingOrder: 1 } }
+                Body: { SpriteVisual: { sprite: art/white, color: "#020000" } }
+            InFront: { UiImage: { sprite: art/white, color: "#040000" } }
+            """);
+
+        var quads = run.Runtime.Rendering.DrawList.Vertices.ToArray().Chunk(4);
+
+        Assert.Equal([1u, 2u, 3u, 4u], quads.Select(quad => quad[0].Color & 0xFF));
+    }
+
+    [Fact]
     public void A_busy_canvas_allocates_nothing_per_frame()
     {
         using var run = CanvasFixture.Show("""

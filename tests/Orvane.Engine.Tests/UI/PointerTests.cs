@@ -48,7 +48,7 @@ public sealed class PointerTests
     [InlineData("UiButton: , UiGroup: { alpha: 0 }", "Go")]
     [InlineData("UiButton: , UiCanvas: { enabled: false }", "Go")]
     [InlineData("UiButton: , scale: 0", "Go")]
-    [InlineData("UiRect: { anchor: Top, size: 10 }, UiMask: , children: { Big: { UiRect: { size: 9000 }, UiButton: } }", "Go")]
+    [InlineData("UiRect: Top, UiMask: , children: { Big: { UiRect: { size: 9000 }, UiButton: } }", "Go")]
     public void What_lies_in_front_decides_who_is_clicked(string cover, string? clicked)
     {
         using var run = CanvasFixture.Show($"{Button}\nCover: {{ {cover} }}");
@@ -99,11 +99,16 @@ public sealed class PointerTests
         run.TypeText("!");
         run.PressKey(Key.Escape);
 
-        run.TapAt(run.CentreOf("Name") + new Vector2(90, 0));
-        run.TypeText("s");
+        run.Tap("Name");
+        run.Tap("Name");
+        run.TypeText("o");
         run.TapAt(Vector2.Zero);
 
-        Assert.Equal(["Glob", "Glob", "Globs"], results);
+        run.Tap("Name");
+        run.TypeText("Zed");
+        run.PressKey(Key.Enter);
+
+        Assert.Equal(["Glob", "Glob", "Gloob", "Zed"], results);
         Assert.False(run.Runtime.Ui.WantsText);
     }
 }

@@ -22,7 +22,9 @@ public abstract class UiControl : UiTarget
 
     public bool Interactable { get => _interactable; set => _interactable = value; }
 
-    /// <summary>Whether it would answer a click now: it is on show and interactable, and so are the groups above it.</summary>
+    /// <summary>
+    /// Whether it would answer a click now: it is on show and interactable, and so are the groups above it.
+    /// </summary>
     public bool CanInteract => _interactable && IsUnlocked;
 
     /// <summary>How many fingers are holding it down.</summary>

@@ -1,24 +1,27 @@
 namespace Orvane.Engine.UI;
 
-/// <summary>One line that the player can edit. A click starts the edit; Enter or a press elsewhere ends it.</summary>
+/// <summary>
+/// One line that the player can edit. The first click marks all of it, for typing to replace, and a further one places
+/// the caret. Enter or a press elsewhere ends the edit, and Escape takes it back.
+/// </summary>
 public sealed class UiTextField : UiControl
 {
     private const float BlinkSeconds = 1;
+    private const float HighlightMargin = 10;
 
     [Serialized] private UiText _label = null!;
 
-    /// <summary>Shown while the field is empty and not being edited.</summary>
-    [Serialized] private SceneObject? _placeholder;
+    /// <summary>Lies behind the text, centred on it, and is shown while the text is marked.</summary>
+    [Serialized] private UiRect _highlight = null!;
 
     [Serialized] private int _maxLength = 16;
 
     private string _textBeforeEdit = "";
+    private bool _awaitsFirstClick;
     private int _caret;
     private float _sinceCaretMoved;
 
     public Subject<string> EditEnded { get; } = new();
-
-    public bool IsEditing { get; private set; }
 
     public string Text
     {
@@ -27,26 +30,37 @@ public sealed class UiTextField : UiControl
         {
             _label.Text = value;
             _caret = Math.Min(_caret, Text.Length);
-            _placeholder?.SetActive(Text.Length == 0 && !IsEditing);
         }
     }
 
-    protected internal override void OnClicked(Vector2 screenPoint) =>
-        MoveCaret(_label.GapAt(_label.Transform.ToLocal(screenPoint).X));
+    private bool IsMarked
+    {
+        get => _highlight.SceneObject.IsSwitchedOn;
+        set => _highlight.SceneObject.SetActive(value);
+    }
+
+    protected internal override void OnClicked(Vector2 screenPoint)
+    {
+        if (!_awaitsFirstClick)
+            MoveCaret(_label.GapAt(_label.Transform.ToLocal(screenPoint).X));
+
+        _awaitsFirstClick = false;
+    }
 
     protected internal override void OnSelectionChanged(bool selected)
     {
-        IsEditing = selected;
-        _placeholder?.SetActive(Text.Length == 0 && !selected);
+        MoveCaret(Text.Length);
         if (selected)
         {
-            _textBeforeEdit = Text;
-            MoveCaret(Text.Length);
-            return;
+            (_textBeforeEdit, _awaitsFirstClick, IsMarked) = (Text, true, Text.Length > 0);
+            var width = MathF.Min(_label.PreferredSize.X, UiRect.BoundsOf(_label.Transform).Width);
+            _highlight.Size = _highlight.Size with { X = width + 2 * HighlightMargin };
         }
-
-        _label.Caret = null;
-        EditEnded.OnNext(Text);
+        else
+        {
+            _label.Caret = null;
+            EditEnded.OnNext(Text);
+        }
     }
 
     /// <returns>Whether the edit goes on.</returns>
@@ -59,19 +73,23 @@ public sealed class UiTextField : UiControl
             if (keystroke.Key is Key.Enter or Key.Escape)
                 return false;
 
-            Apply(keystroke);
+            if (keystroke.Key is not null || Runtime.Current.Ui.Font.Has(keystroke.Character))
+                Apply(keystroke);
         }
 
         _sinceCaretMoved += frameTime;
-        _label.Caret = _sinceCaretMoved % BlinkSeconds < BlinkSeconds / 2 ? _caret : null;
+        _label.Caret = !IsMarked && _sinceCaretMoved % BlinkSeconds < BlinkSeconds / 2 ? _caret : null;
         return true;
     }
 
     private void Apply(Keystroke keystroke)
     {
+        if (IsMarked && keystroke.Key is null or Key.Backspace or Key.Delete)
+            (Text, IsMarked) = ("", false);
+
         switch (keystroke.Key)
         {
-            case null when Text.Length < _maxLength && Runtime.Current.Ui.Font.Has(keystroke.Character):
+            case null when Text.Length < _maxLength:
                 Text = Text.Insert(_caret, keystroke.Character.ToString());
                 MoveCaret(_caret + 1);
                 break;
@@ -83,7 +101,7 @@ public sealed class UiTextField : UiControl
                 Text = Text.Remove(_caret, 1);
                 break;
             case Key.Left:
-                MoveCaret(_caret - 1);
+                MoveCaret(IsMarked ? 0 : _caret - 1);
                 break;
             case Key.Right:
                 MoveCaret(_caret + 1);
@@ -97,5 +115,5 @@ public sealed class UiTextField : UiControl
         }
     }
 
-    private void MoveCaret(int to) => (_caret, _sinceCaretMoved) = (Math.Clamp(to, 0, Text.Length), 0);
+    private void MoveCaret(int to) => (_caret, _sinceCaretMoved, IsMarked) = (Math.Clamp(to, 0, Text.Length), 0, false);
 }

@@ -63,7 +63,8 @@ public sealed partial class DebugPanel : SceneComponent
             let marker = method.GetCustomAttribute<DebugOptionAttribute>()
             where marker is not null
             orderby method.MetadataToken
-            select new Option(marker.Category, method.Name, method.CreateDelegate<Action>(method.IsStatic ? null : owner));
+            let run = method.CreateDelegate<Action>(method.IsStatic ? null : owner)
+            select new Option(marker.Category, method.Name, run);
     }
 
     [GeneratedRegex("(?<=[a-z])(?=[A-Z0-9])|(?<=[0-9])(?=[A-Z])")]

@@ -1,6 +1,8 @@
 namespace Orvane.Engine.UI;
 
-/// <summary>Something that is drawn in a rectangle of the canvas, behind its object's children. One to an object.</summary>
+/// <summary>
+/// Something that is drawn in a rectangle of the canvas, behind its object's children. One to an object.
+/// </summary>
 public abstract class UiGraphic : SceneComponent
 {
     [Serialized] private Rgba _color = Rgba.White;
@@ -13,7 +15,9 @@ public abstract class UiGraphic : SceneComponent
     /// <summary>Multiplies the alpha of <see cref="Color"/>.</summary>
     public float Opacity { get; private set; } = 1;
 
-    /// <summary>Moves <see cref="Opacity"/> over a time for which the graphic is on show, whatever the game's clock does.</summary>
+    /// <summary>
+    /// Moves <see cref="Opacity"/> over a time for which the graphic is on show, whatever the game's clock does.
+    /// </summary>
     public void FadeTo(float opacity, float seconds)
     {
         _targetOpacity = opacity;

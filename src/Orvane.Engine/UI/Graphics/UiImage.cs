@@ -1,6 +1,8 @@
 namespace Orvane.Engine.UI;
 
-/// <summary>A sprite stretched over its rectangle, sliced if it has a border. Without a sprite it draws nothing.</summary>
+/// <summary>
+/// A sprite stretched over its rectangle, sliced if it has a border. Without a sprite it draws nothing.
+/// </summary>
 public sealed class UiImage : UiGraphic
 {
     [Serialized(IsShorthand = true)] private Sprite? _sprite;
@@ -32,9 +34,18 @@ public sealed class UiImage : UiGraphic
 
         area = new Rect(area.Min, area.Max with { X = area.Min.X + area.Size.X * amount });
         if (_sprite.HasBorder)
-            list.AddSliced(toScreen, area, _sprite, _borderScale, color);
+            list.AddSliced(toScreen, amount < 1 ? KeepRound(area, _sprite) : area, _sprite, _borderScale, color);
         else
             list.AddQuad(toScreen, area, _sprite.UvMin, _sprite.UvAt(new Vector2(amount, 1)), color);
+    }
+
+    /// <summary>
+    /// A fill too short for its two ends gets thinner as well, so that it stays within a rounded track.
+    /// </summary>
+    private Rect KeepRound(in Rect area, Sprite sprite)
+    {
+        var ends = MathF.Min(area.Height, (sprite.Border.X + sprite.Border.Z) * _borderScale);
+        return area.Width < ends ? Rect.Around(area.Centre, new(area.Width, area.Height * area.Width / ends)) : area;
     }
 
     private static Rect Fit(Vector2 size, in Rect bounds)

@@ -72,7 +72,9 @@ public sealed class UiRect : SceneComponent
 
     public bool ContainsScreenPoint(Vector2 screenPoint) => Covers(Transform, Bounds, screenPoint);
 
-    /// <summary>The bounds that hold for an object: its own rectangle's, or those of the nearest one above it.</summary>
+    /// <summary>
+    /// The bounds that hold for an object: its own rectangle's, or those of the nearest one above it.
+    /// </summary>
     public static Rect BoundsOf(Transform? transform)
     {
         for (; transform is not null; transform = transform.Parent)
@@ -93,7 +95,8 @@ public sealed class UiRect : SceneComponent
 
     /// <summary>Whether local bounds lie under a screen point. What is scaled to nothing covers nothing.</summary>
     internal static bool Covers(Transform transform, in Rect bounds, Vector2 screenPoint) =>
-        Matrix3x2.Invert(transform.Matrix, out var toLocal) && bounds.Contains(Vector2.Transform(screenPoint, toLocal));
+        Matrix3x2.Invert(transform.Matrix, out var toLocal)
+        && bounds.Contains(Vector2.Transform(screenPoint, toLocal));
 
     internal void Settle(in Rect parent)
     {

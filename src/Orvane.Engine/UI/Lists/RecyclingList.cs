@@ -37,7 +37,9 @@ public sealed class RecyclingList : SceneComponent
         ShowCellsInSight();
     }
 
-    /// <summary>Puts a point of a cell at a point of the window, both as fractions of their lengths, or as near as it goes.</summary>
+    /// <summary>
+    /// Puts a point of a cell at a point of the window, both as fractions of their lengths, or as near as it goes.
+    /// </summary>
     public void JumpTo(int index, float windowOffset = 0, float cellOffset = 0)
     {
         if (_spans.Count == 0)

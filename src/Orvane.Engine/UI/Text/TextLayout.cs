@@ -54,7 +54,9 @@ internal sealed class TextLayout
         }
     }
 
-    /// <summary>Ends a line at each line feed, and at the last blank (or else letter) that keeps it in the width.</summary>
+    /// <summary>
+    /// Ends a line at each line feed, and at the last blank (or else letter) that keeps it in the width.
+    /// </summary>
     public void Break(float maxWidth)
     {
         _lines.Clear();

@@ -81,7 +81,9 @@ public sealed class UiText : UiGraphic
         (_text, _bufferLength, _isRead) = (null, text.Length, false);
     }
 
-    /// <summary>The gap between the characters of a one-line text that is nearest to a point of its rectangle.</summary>
+    /// <summary>
+    /// The gap between the characters of a one-line text that is nearest to a point of its rectangle.
+    /// </summary>
     internal int GapAt(float x)
     {
         var gap = 0;
