@@ -164,4 +164,10 @@ public static partial class PlayerProfile
     public static bool IsSkinElementUnlocked(string id) => _data.UnlockedSkins!.Contains(id);
 
     public static void UnlockSkinElement(string id) => _data.UnlockedSkins!.Add(id);
+
+    public static void UnlockSkin(SkinElementsData data)
+    {
+        if (data.Body is { UnlockedByDefault: false } body)
+            UnlockSkinElement(body.Id);
+    }
 }

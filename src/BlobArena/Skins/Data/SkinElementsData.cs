@@ -1,4 +1,7 @@
 namespace Skins.Data;
 
-/// <summary>The pieces of one skin.</summary>
-public struct SkinElementsData;
+/// <summary>A blob's skin, slot by slot.</summary>
+public readonly record struct SkinElementsData(BodySkinElement Body)
+{
+    public SlotSelection CombineHideMask() => Body?.HideSlotsWhenEquipped ?? SlotSelection.None;
+}
