@@ -2,7 +2,9 @@ using EntitiesExt.SystemGroups;
 
 namespace Bootstrap;
 
-/// <summary>Gives the entity world its frame time, capped so that a hitch does not fling things across the arena.</summary>
+/// <summary>
+/// Gives the entity world its frame time, capped so that a hitch does not fling things across the arena.
+/// </summary>
 [InGroup<BeforeSimulationGroup>(Turn.First)]
 public sealed class UpdateTimeSystem : EntitySystem
 {

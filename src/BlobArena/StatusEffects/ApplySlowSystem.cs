@@ -51,9 +51,10 @@ public sealed class ApplySlowSystem : EntitySystem
             if (World.TryGet(hit.Blob, out Score score))
             {
                 var duration = scoreMod is { } mod ? ScoredDuration(slow, mod, score.Value) : slow.SlowdownDuration;
-                var entry = new Slowed { Source = detector, Multiplier = slow.SlowdownMultiplier, DurationLeft = duration };
                 commands.Add<HasSlowed>(hit.Blob);
-                commands.Append(hit.Blob, entry);
+                commands.Append(
+                    hit.Blob,
+                    new Slowed { Source = detector, Multiplier = slow.SlowdownMultiplier, DurationLeft = duration });
                 SetupSpriteFX(hit, hit.Blob, slow, duration, commands);
             }
 

@@ -2,7 +2,9 @@ using Tweening.Data.Timing;
 
 namespace Timing;
 
-/// <summary>Counts <see cref="ExpireAfter"/> down on the entity's clock, and swaps it for <see cref="Expired"/>.</summary>
+/// <summary>
+/// Counts <see cref="ExpireAfter"/> down on the entity's clock, and swaps it for <see cref="Expired"/>.
+/// </summary>
 public sealed class TickExpirationSystem : EntitySystem
 {
     protected override void OnUpdate()

@@ -6,7 +6,9 @@ using UpdateSys;
 
 namespace Timing;
 
-/// <summary>Advances every entity's clock by the scaled frame time. The player's stand still while it is dead.</summary>
+/// <summary>
+/// Advances every entity's clock by the scaled frame time. The player's stand still while it is dead.
+/// </summary>
 [InGroup<BeforeSimulationGroup>]
 public sealed class UpdateTimersSystem : EntitySystem
 {

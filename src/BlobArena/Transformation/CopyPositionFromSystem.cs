@@ -4,7 +4,9 @@ using SystemGroups;
 
 namespace Transformation;
 
-/// <summary>Reads each followed position. All are read before any is written, so followers' order never matters.</summary>
+/// <summary>
+/// Reads each followed position. All are read before any is written, so followers' order never matters.
+/// </summary>
 [RunsBefore<AggregationSystemGroup>]
 public sealed class CopyPositionFromFirstSystem : EntitySystem
 {

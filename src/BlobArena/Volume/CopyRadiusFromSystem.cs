@@ -4,7 +4,9 @@ using Tweening.Data.Generic;
 
 namespace Volume;
 
-/// <summary>Reads each followed radius. All are read before any is written, so followers' order never matters.</summary>
+/// <summary>
+/// Reads each followed radius. All are read before any is written, so followers' order never matters.
+/// </summary>
 [RunsBefore<CombineTestRadiusSystem>]
 public sealed class CopyRadiusFromFirstSystem : EntitySystem
 {

@@ -1,6 +1,8 @@
 namespace Orvane.Engine.Entities;
 
-/// <summary>Places a system in a group. A system without it runs in the middle of <see cref="SimulationGroup"/>.</summary>
+/// <summary>
+/// Places a system in a group. A system without it runs in the middle of <see cref="SimulationGroup"/>.
+/// </summary>
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class InGroupAttribute<TGroup>(Turn turn = Turn.Middle) : PlacementAttribute(typeof(TGroup), turn)
     where TGroup : SystemGroup;

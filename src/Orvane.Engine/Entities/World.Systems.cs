@@ -31,7 +31,9 @@ public sealed partial class World
     /// <summary>Changes that take effect in this frame, after the main body of the simulation.</summary>
     public CommandBuffer EndSimulation { get; }
 
-    /// <summary>The unscaled seconds that this simulation stands for. One of the application's systems sets it.</summary>
+    /// <summary>
+    /// The unscaled seconds that this simulation stands for. One of the application's systems sets it.
+    /// </summary>
     public float FrameTime { get; set; }
 
     public float MaxFrameTime { get; set; } = Clock.MaxFrameTime;

@@ -36,6 +36,8 @@ public static class ArchetypeLookup
     }
 
     /// <summary>A key for a set of types, whatever their order.</summary>
-    public static ulong HashOfSet(ulong[] typeHashes) =>
-        typeHashes.Distinct().Order().Aggregate(HashSeed, (sum, hash) => (ulong.RotateLeft(sum, 23) ^ hash) * HashPrime);
+    public static ulong HashOfSet(ulong[] typeHashes) => typeHashes
+        .Distinct()
+        .Order()
+        .Aggregate(HashSeed, (sum, hash) => (ulong.RotateLeft(sum, 23) ^ hash) * HashPrime);
 }

@@ -38,7 +38,9 @@ public sealed partial class EntityContainer : SceneComponent, IDerivesValues, IV
         }
     }
 
-    /// <summary>Creates the entity unless there is one. For those who need it before the container is enabled.</summary>
+    /// <summary>
+    /// Creates the entity unless there is one. For those who need it before the container is enabled.
+    /// </summary>
     public void Initialize()
     {
         if (IsInitialized)

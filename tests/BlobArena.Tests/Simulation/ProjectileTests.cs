@@ -59,7 +59,10 @@ public sealed class ProjectileTests() : SimulationFixture(
     {
         Harness.Spawn("range");
         var projectile = Create(
-            new Position(new Vector2(2.875f, 0)), new UpDirection(Vector2.UnitX), new MoveSpeed(1), new TimeComponent());
+            new Position(Vector2.UnitX * 2.875f),
+            new UpDirection(Vector2.UnitX),
+            new MoveSpeed(1),
+            new TimeComponent());
 
         Assert.Equal([2.625f, 2.375f, 2.125f], Trace(3, () => World.Get<Position>(projectile).Value.X));
     }

@@ -13,7 +13,7 @@ public sealed class SlowTests : SimulationFixture
     public void Slows_multiply_from_the_next_frame_and_each_runs_out_on_its_own()
     {
         var blob = CreateBlob();
-        var detectors = new[] { CreateDetector(Slow(0.5f, 3 * Step), blob), CreateDetector(Slow(0.8f, 2 * Step), blob) };
+        Entity[] detectors = [CreateDetector(Slow(0.5f, 3 * Step), blob), CreateDetector(Slow(0.8f, 2 * Step), blob)];
         Run();
         Assert.Equal(1, Factor(blob));
         Array.ForEach(detectors, World.Destroy);
@@ -56,11 +56,12 @@ public sealed class SlowTests : SimulationFixture
     [InlineData(100, 775, 0.65f)]
     [InlineData(0, 0, 2)]
     [InlineData(0, 1, 0.5f)]
-    public void A_lasso_holds_its_first_hit_for_less_time_the_bigger_it_is(float ownScore, float hitScore, float seconds)
+    public void A_lasso_holds_its_first_hit_less_long_the_bigger_it_is(float ownScore, float hitScore, float seconds)
     {
         var (first, second) = (CreateBlob(hitScore), CreateBlob());
         var lasso = CreateDetector(Slow(0, 2) with { ApplyOnlyToFirst = true, UseSpriteFX = true }, first, second);
-        World.Add(lasso, new ApplySlowScoreMod { Score = ownScore, MinDurationThreshold = 0.5f, MaxDurationThreshold = 2 });
+        World.Add(
+            lasso, new ApplySlowScoreMod { Score = ownScore, MinDurationThreshold = 0.5f, MaxDurationThreshold = 2 });
 
         Run();
 
@@ -87,8 +88,8 @@ public sealed class SlowTests : SimulationFixture
     {
         var detector = Create(slow);
         World.Add<BlobHit>(detector);
-        foreach (var blob in blobs)
-            World.GetBuffer<BlobHit>(detector).Add(new BlobHit { Blob = blob, BlobPos = new(1, 1), HitPos = new(1, 4) });
+        World.GetBuffer<BlobHit>(detector)
+            .AddRange(blobs.Select(blob => new BlobHit { Blob = blob, BlobPos = new(1, 1), HitPos = new(1, 4) }));
         return detector;
     }
 }

@@ -94,7 +94,11 @@ public sealed class TransformationTests() : SimulationFixture(("spinner", """
         Assert.Equal(Reading(follower), Reading(straggler));
 
         Entity CreateFollower(Entity target) => Create(
-            new Position(), new Radius(), new TestRadius(0.5f), new CopyPositionFrom(target), new CopyRadiusFrom(target));
+            new Position(),
+            new Radius(),
+            new TestRadius(0.5f),
+            new CopyPositionFrom(target),
+            new CopyRadiusFrom(target));
 
         (Vector2, float) Reading(Entity entity) =>
             (World.Get<Position>(entity).Value, World.Get<TestRadius>(entity).CombinedRadius);

@@ -31,7 +31,7 @@ public sealed class UpdateSystemTests : IDisposable
     [Fact]
     public void Requests_wait_for_the_next_pass_where_the_later_one_wins_and_a_freed_place_is_reused()
     {
-        var (a, b, c, d) = (new Probe("a", _calls), new Probe("b", _calls), new Probe("c", _calls), new Probe("d", _calls));
+        Probe a = new("a", _calls), b = new("b", _calls), c = new("c", _calls), d = new("d", _calls);
         a.StartUpdate();
         b.StartUpdate();
         c.StartUpdate();
