@@ -40,6 +40,8 @@ public sealed class Runtime : IDisposable
 
     public RenderSystem Rendering { get; } = new();
 
+    public DebugOverlay Overlay { get; } = new();
+
     internal RoutineScheduler Scheduler { get; } = new();
 
     /// <summary>Resets every static, loads the content and brings the scene to life.</summary>
@@ -88,6 +90,7 @@ public sealed class Runtime : IDisposable
         Rendering.Advance(Clock.FrameTime);
         Rendering.DrawWorld();
         Ui.Draw(Rendering.IsDrawing ? Rendering.DrawList : null, Clock.FrameTime);
+        Overlay.Draw(Rendering);
         Sound.Advance(Clock.FrameTime);
 
         Scheduler.Run(FramePhase.EndOfFrame);

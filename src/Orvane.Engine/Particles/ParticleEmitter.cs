@@ -62,6 +62,13 @@ public sealed class ParticleEmitter : AnimatedVisual
     [field: Serialized]
     public EmissionShape Shape { get; private set; } = new();
 
+    /// <summary>A material, as a rule one that glows, in which each particle is drawn again while lit.</summary>
+    [field: Serialized]
+    public Material? Light { get; set; }
+
+    [field: Serialized]
+    public bool IsLit { get; set; }
+
     public IParticleGuide? Guide { get; set; }
 
     public int ParticleCount { get; private set; }
@@ -134,6 +141,8 @@ public sealed class ParticleEmitter : AnimatedVisual
             var color = particle.Color * Color;
             color = color with { A = color.A * _alphaOverLife.Evaluate(particle.Progress) };
             list.AddSprite(pose * toScreen, area, _sprite, new Paint(color, Material, Properties));
+            if (IsLit && Light is not null)
+                list.AddSprite(pose * toScreen, area, _sprite, new Paint(color, Light));
         }
     }
 

@@ -43,7 +43,7 @@ public sealed class AutoPooler : GenericPooler
             foreach (var element in _cache)
             {
                 // An earlier element may have taken this one along with it.
-                if (element.IsCommissioned)
+                if (element is { IsCommissioned: true, IsAvailable: true })
                     element.Decommission();
             }
         }

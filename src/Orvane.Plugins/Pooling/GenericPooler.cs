@@ -46,6 +46,9 @@ public class GenericPooler : SceneComponent
             element.PoolRef = pool.Id;
             element.ReturnToPool();
         }
+
+        // So that taking them later allocates nothing.
+        pool.InUseElements.EnsureCapacity(pool.GetTotalObjectCount());
     }
 
     public bool Owns(IGenericPoolElement element) => HashReference.ContainsKey(element.PoolRef);

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Orvane.Engine.Solids;
 
 namespace Referencing;
 
@@ -19,6 +20,8 @@ public static class ComponentLookup
         target.SceneObject.TryGetPhysRef(out found);
 
     public static T? GetPhysRef<T>(this CastHit hit) where T : class => hit.Collider.FindOwner<T>();
+
+    public static T? GetPhysRef<T>(this SolidHit hit) where T : class => hit.Solid.GetPhysRef<T>();
 
     public static bool TryGetPhysRef<T>(this Collider target, [NotNullWhen(true)] out T? found) where T : class =>
         (found = target.FindOwner<T>()) is not null;

@@ -80,6 +80,14 @@ public static class EngineExt
     /// <summary>Stops a routine, if there is one, that <paramref name="component"/> started.</summary>
     public static void Stop(this Routine? routine, SceneComponent component) => routine?.Stop();
 
+    public static void SetLeft(this UiRect rect, float inset) => rect.OffsetMin = rect.OffsetMin with { X = inset };
+
+    public static void SetRight(this UiRect rect, float inset) => rect.OffsetMax = rect.OffsetMax with { X = -inset };
+
+    public static void SetTop(this UiRect rect, float inset) => rect.OffsetMax = rect.OffsetMax with { Y = -inset };
+
+    public static void SetBottom(this UiRect rect, float inset) => rect.OffsetMin = rect.OffsetMin with { Y = inset };
+
     public static T AddComponent<T>(this Transform transform) where T : SceneComponent, new() =>
         transform.SceneObject.Add<T>();
 

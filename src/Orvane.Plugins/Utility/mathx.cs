@@ -67,6 +67,22 @@ public static class mathx
             (float)Math.Atan2(2 * (w * z + x * y), 1 - 2 * (y * y + z * z)));
     }
 
+    /// <summary>Outlines a box on the debug overlay, for this frame.</summary>
+    public static void DrawBounds(Vector3 centre, Vector3 extents, Rgba color)
+    {
+        var overlay = Runtime.Current.Overlay;
+        var depth = new Vector3(0, 0, extents.Z);
+        ReadOnlySpan<Vector2> face = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)];
+        for (var i = 0; i < face.Length; i++)
+        {
+            var corner = centre + face[i].XY0() * extents;
+            var next = centre + face[(i + 1) % face.Length].XY0() * extents;
+            overlay.Line(corner - depth, next - depth, color);
+            overlay.Line(corner + depth, next + depth, color);
+            overlay.Line(corner - depth, corner + depth, color);
+        }
+    }
+
     public readonly struct AscendingComparer<T> : IComparer<T> where T : IComparable<T>
     {
         public int Compare(T? x, T? y) => Comparer<T>.Default.Compare(x, y);
