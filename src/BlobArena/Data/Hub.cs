@@ -92,7 +92,7 @@ public static class Hub
     /// <summary>The player chose another ability.</summary>
     public static readonly Subject<Unit> SocialChanged = new();
 
-    public static readonly Subject<AbilityBase> PlayerAbilitySet = new();
+    public static readonly Subject<AbilityBase?> PlayerAbilitySet = new();
     public static readonly Subject<AbilityData> PlayerAbilityUsed = new();
     public static readonly Subject<AbilityData> PlayerAbilityStateChanged = new();
     public static readonly Subject<Unit> PlayerAbilityEnded = new();
