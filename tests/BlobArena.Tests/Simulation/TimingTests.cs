@@ -1,4 +1,5 @@
 using Data;
+using Data.Blobs;
 using Data.Tags;
 using SignalsFramework;
 using Timing;
@@ -13,7 +14,7 @@ public sealed class TimingTests : SimulationFixture
     [Fact]
     public void Clocks_run_in_scaled_capped_time_and_the_players_only_while_it_lives()
     {
-        var player = Create(new TimeComponent(), new PlayerTag());
+        var player = Create(new TimeComponent(), new PlayerTag(), new BlobData());
         var other = Create(new TimeComponent());
         World.MaxFrameTime = 0.125f;
         UpdateSystem.TimeScale = 2;
