@@ -1,7 +1,7 @@
 #version 330 core
 
-in vec2 vPixels;
-in vec3 vGround;
+noperspective in vec2 vCells;
+noperspective in vec3 vGround;
 
 // The cell in pixels, the length that marks are measured in, and how strongly the marks about to go still show.
 flat in vec3 vGrid;
@@ -12,36 +12,30 @@ uniform vec4 markColor;
 
 out vec4 fragColor;
 
-// How much of the pixel the nearest mark covers, for marks one cell apart.
-float mark(vec2 pixels, float cell)
+// The pixels from the edge of a mark to a point at this offset from its middle; negative inside it.
+float outsideMark(vec2 offset, float size)
 {
-    vec2 offset = abs(fract(pixels / cell + 0.5) - 0.5) * cell;
-    float near = min(offset.x, offset.y);
-    float far = max(offset.x, offset.y);
-    float size = vGrid.y;
-
-    float outside;
-    if (pattern < 0.5)
-        outside = length(offset) - 0.075 * size;
-    else if (pattern < 1.5 || abs(pattern - 3.0) < 0.5)
-        outside = near - 0.015 * size;
-    else if (pattern < 2.5)
-        outside = max(near - 0.025 * size, far - 0.12 * size);
-    else if (pattern < 4.5)
-        outside = abs(length(offset) - 0.13 * size) - 0.02 * size;
-    else
-        outside = min(near * 0.96 + far * 0.28 - 0.05 * size, near * 0.7 + far * 0.7 - 0.06 * size);
-
-    return clamp(0.5 - outside, 0.0, 1.0);
+    float near = min(offset.x, offset.y), far = max(offset.x, offset.y), radius = length(offset);
+    if (pattern == 0.0)
+        return radius - 0.075 * size;
+    if (pattern == 2.0)
+        return max(near - 0.025 * size, far - 0.12 * size);
+    if (pattern == 4.0)
+        return abs(radius - 0.13 * size) - 0.02 * size;
+    return near * 0.96 + far * 0.28 - 0.05 * size;
 }
 
 void main()
 {
-    vec2 pixels = vPixels;
-    if (abs(pattern - 3.0) < 0.5)
-        pixels = vec2(pixels.x + pixels.y, pixels.x - pixels.y) * 0.7071068;
+    vec2 nearest = floor(vCells + 0.5);
+    vec2 offset = abs(vCells - nearest) * vGrid.x;
 
-    float cover = max(mark(pixels, 2.0 * vGrid.x), mark(pixels, vGrid.x) * vGrid.z);
+    // The odd rows and columns are the ones that fade.
+    vec2 strength = mix(vec2(1.0), vGrid.zz, 2.0 * fract(0.5 * nearest));
+
+    vec2 lines = clamp(0.5 + 0.015 * vGrid.y - offset, 0.0, 1.0) * strength;
+    float mark = clamp(0.5 - outsideMark(offset, vGrid.y), 0.0, 1.0) * min(strength.x, strength.y);
+    float cover = pattern == 1.0 || pattern == 3.0 ? max(lines.x, lines.y) : mark;
 
     // Half a step of noise hides the bands of so gentle a gradient.
     float dither = (fract(dot(gl_FragCoord.xy, vec2(0.7548777, 0.5698403))) - 0.5) / 255.0;

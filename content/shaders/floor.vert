@@ -16,8 +16,10 @@ uniform vec4 bottomColor;
 // The least distance between marks, as a share of the window's longer side.
 uniform float spacing;
 
-out vec2 vPixels;
-out vec3 vGround;
+uniform float pattern;
+
+noperspective out vec2 vCells;
+noperspective out vec3 vGround;
 flat out vec3 vGrid;
 
 void main()
@@ -28,7 +30,8 @@ void main()
     float level = log2(leastCell / uPixelsPerUnit);
     float cell = exp2(floor(level) + 1.0) * uPixelsPerUnit;
 
-    vPixels = aWorld * uPixelsPerUnit;
+    vec2 world = pattern == 3.0 ? vec2(aWorld.x + aWorld.y, aWorld.x - aWorld.y) * sqrt(0.5) : aWorld;
+    vCells = world * uPixelsPerUnit / cell;
     vGround = mix(bottomColor.rgb, topColor.rgb, aPosition.y / uScreenSize.y) * aColor.rgb;
     vGrid = vec3(cell, leastCell, 1.0 - smoothstep(0.6, 1.0, fract(level)));
 }

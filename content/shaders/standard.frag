@@ -1,11 +1,13 @@
 #version 330 core
 
-in vec2 vUv;
-in vec2 vLocal;
-in vec4 vColor;
+// A software renderer runs every branch for every pixel, so each line here is paid for by the whole screen.
+
+noperspective in vec2 vUv;
+noperspective in vec2 vLocal;
+noperspective in vec4 vColor;
 flat in int vShading;
 
-// Distance field: (edge). Sector: (direction of its end, share of the turn, sense). Coded: the two waves.
+// Distance field: (edge). Sector: its two edges, and whether it is the wide one. Coded: the two waves.
 flat in vec4 vShape;
 
 // How far the atlas point moves per local unit, and the horizontal and vertical wobble.
@@ -34,12 +36,9 @@ vec2 wobbled(vec2 local)
 
 float sectorCover(float pixel)
 {
-    vec2 place = vec2(vLocal.x * vShape.w, vLocal.y);
-    float pastStart = clamp(place.x / pixel + 0.5, 0.0, 1.0);
-    float beforeEnd = clamp((place.y * vShape.x - place.x * vShape.y) / pixel + 0.5, 0.0, 1.0);
-    if (vShape.z <= 0.0 || vShape.z >= 1.0)
-        return step(1.0, vShape.z);
-    return vShape.z < 0.5 ? min(pastStart, beforeEnd) : max(pastStart, beforeEnd);
+    vec2 inside = vec2(vLocal.x * vShape.x, dot(vLocal, vShape.yz));
+    float depth = vShape.w > 0.5 ? max(inside.x, inside.y) : min(inside.x, inside.y);
+    return clamp(depth / pixel + 0.5, 0.0, 1.0);
 }
 
 void main()
@@ -57,7 +56,7 @@ void main()
 
     vec4 texel = texture(uAtlas, uv);
     float softness = max(length(vec2(dFdx(texel.a), dFdy(texel.a))), 0.004);
-    float pixel = fwidth(vLocal.x) + 1e-6;
+    float pixel = abs(dFdx(vLocal.x)) + abs(dFdx(vLocal.y));
 
     if (vShading == DISTANCE_FIELD)
         texel = vec4(clamp((texel.a - vShape.x) / softness + 0.5, 0.0, 1.0));

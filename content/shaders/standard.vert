@@ -16,14 +16,14 @@ uniform float uTime;
 uniform vec4 _BlobDataArray[41];
 uniform vec4 _BlobColorArray[41];
 
-out vec2 vUv;
-out vec2 vLocal;
-out vec4 vColor;
+noperspective out vec2 vUv;
+noperspective out vec2 vLocal;
+noperspective out vec4 vColor;
 flat out int vShading;
 flat out vec4 vShape;
 flat out vec4 vStretch;
 
-const int GLOW = 1, DISTANCE_FIELD = 2, SECTOR = 3, CODED = 4, CODED_GHOST = 5;
+const int PLAIN = 0, GLOW = 1, DISTANCE_FIELD = 2, SECTOR = 3, CODED = 4, CODED_GHOST = 5;
 const float TURN = 6.2831853;
 
 // The wobble has to stay within the margin of the blob material.
@@ -52,7 +52,16 @@ void main()
     }
     else if (vShading == SECTOR)
     {
-        vShape = vec4(direction(abs(value) * TURN).yx, abs(value), value < 0.0 ? -1.0 : 1.0);
+        // The normals of the sector's two edges. Up to half a turn it lies inside both, and beyond that inside either.
+        float share = abs(value), sense = value < 0.0 ? -1.0 : 1.0;
+        vec2 end = direction(share * TURN);
+        vShape = vec4(sense, -sense * end.x, end.y, step(0.5, share));
+
+        // Where the edges coincide their softness would show as a hairline.
+        if (share >= 1.0)
+            vShading = PLAIN;
+        if (share <= 0.0)
+            color.a = 0.0;
     }
     else if (vShading >= CODED)
     {
