@@ -2,7 +2,9 @@ using UtilityGame;
 
 namespace Pooling;
 
-/// <summary>A pooler that takes finished elements back by itself, so that effects can be started and forgotten.</summary>
+/// <summary>
+/// A pooler that takes finished elements back by itself, so that effects can be started and forgotten.
+/// </summary>
 public sealed class AutoPooler : GenericPooler
 {
     [Serialized] public Template? AudioObjectTemplate;

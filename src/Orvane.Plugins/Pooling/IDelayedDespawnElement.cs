@@ -6,6 +6,8 @@ public interface IDelayedDespawnElement : IGenericPoolElement
     /// <summary>Stops following its parent and stays where it is in the world.</summary>
     void Detach();
 
-    /// <summary>Stops producing and lets what is playing run out; the auto pooler then takes the element back.</summary>
+    /// <summary>
+    /// Stops producing and lets what is playing run out; the auto pooler then takes the element back.
+    /// </summary>
     void DelayedDecommission();
 }

@@ -1,6 +1,8 @@
 namespace Pooling;
 
-/// <summary>What a pool needs of the objects it holds. Scene components get it from <see cref="PooledComponent"/>.</summary>
+/// <summary>
+/// What a pool needs of the objects it holds. Scene components get it from <see cref="PooledComponent"/>.
+/// </summary>
 public interface IGenericPoolElement
 {
     /// <summary>The identifier of the element's pool; written by the pool.</summary>

@@ -1,6 +1,8 @@
 namespace Pooling;
 
-/// <summary>The way to the scene's poolers: <c>template.Pool&lt;Food&gt;()</c> takes, <c>Decommission</c> returns.</summary>
+/// <summary>
+/// The way to the scene's poolers: <c>template.Pool&lt;Food&gt;()</c> takes, <c>Decommission</c> returns.
+/// </summary>
 public static class PoolingExt
 {
     private static GenericPooler? _genericPooler;

@@ -1,6 +1,8 @@
 namespace Pooling;
 
-/// <summary>Fills pools a few objects a frame, for as long as <see cref="PoolingExt.ShouldPreloadOverTime"/> allows.</summary>
+/// <summary>
+/// Fills pools a few objects a frame, for as long as <see cref="PoolingExt.ShouldPreloadOverTime"/> allows.
+/// </summary>
 public sealed class PoolingPreWarmPerFrame : SceneComponent
 {
     /// <summary>Where the new objects wait, far from play.</summary>

@@ -34,7 +34,10 @@ public sealed class PoolingPreWarmer : Singleton<PoolingPreWarmer>
         foreach (var entry in _cookObjects)
         {
             if (!_lookup.TryAdd(entry.Template, entry))
-                Log.Warning($"PoolerPreWarmer:: Duplicate of prefab {entry.Template.Name}. Only first one will be used");
+            {
+                var name = entry.Template.Name;
+                Log.Warning($"PoolerPreWarmer:: Duplicate of prefab {name}. Only first one will be used");
+            }
         }
     }
 

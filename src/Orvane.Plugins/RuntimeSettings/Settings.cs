@@ -2,7 +2,9 @@ using RuntimeSettings.SettingsTypes;
 
 namespace RuntimeSettings;
 
-/// <summary>The game's settings assets, there from the moment the scene's <see cref="SettingsManager"/> is created.</summary>
+/// <summary>
+/// The game's settings assets, there from the moment the scene's <see cref="SettingsManager"/> is created.
+/// </summary>
 public static class Settings
 {
     public static GameSettings GameSettings { get; internal set; } = null!;

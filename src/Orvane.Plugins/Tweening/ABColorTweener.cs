@@ -2,7 +2,9 @@ using EditorExtensions.Attributes;
 
 namespace Tweening;
 
-/// <summary>Tweens a UI graphic's colour from wherever it is. Forcing an end stops the tween and announces the end.</summary>
+/// <summary>
+/// Tweens a UI graphic's colour from wherever it is. Forcing an end stops the tween and announces the end.
+/// </summary>
 public sealed class ABColorTweener : ABTweener
 {
     private const float SqrTolerance = 1e-10f;

@@ -3,7 +3,9 @@ using UpdateSys;
 
 namespace Tweening;
 
-/// <summary>A tweener between two authored ends. It is updated only while a tween runs, and stops when disabled.</summary>
+/// <summary>
+/// A tweener between two authored ends. It is updated only while a tween runs, and stops when disabled.
+/// </summary>
 public abstract class ABTweener : Tweener, IUpdatable
 {
     public Subject<Unit> AReached { get; } = new();

@@ -18,7 +18,8 @@ public sealed class Rotator : SceneComponent, IUpdatable
     /// <param name="direction">1 to spin as authored, -1 to spin the other way.</param>
     public void SetDirection(int direction) => _direction = direction;
 
-    public void OnSystemUpdate(float deltaTime) => (_transform ?? Transform).Rotate(_rotation * (_direction * deltaTime));
+    public void OnSystemUpdate(float deltaTime) =>
+        (_transform ?? Transform).Rotate(_rotation * (_direction * deltaTime));
 
     protected override void OnEnabled()
     {

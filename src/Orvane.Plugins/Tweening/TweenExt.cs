@@ -60,7 +60,9 @@ public static class TweenExt
         return start + half * (u * u * ((Overshoot + 1) * u + Overshoot) + 2);
     }
 
-    /// <summary>The share of a duration that has passed, unclamped. No duration is over once any time has passed.</summary>
+    /// <summary>
+    /// The share of a duration that has passed, unclamped. No duration is over once any time has passed.
+    /// </summary>
     public static float Progress(float elapsed, float duration) =>
         duration != 0 ? elapsed / duration : elapsed > 0 ? 1 : 0;
 

@@ -16,7 +16,8 @@ public static class C
     public static void LogError(object? message, object? context = null) => EngineLog.Error(Line(message, context));
 
     [Conditional("DEBUG")]
-    public static void LogFormat(string format, params object?[] values) => EngineLog.Info(string.Format(format, values));
+    public static void LogFormat(string format, params object?[] values) =>
+        EngineLog.Info(string.Format(format, values));
 
     private static string Line(object? message, object? context) =>
         context is null ? $"{message}" : $"{message} [{context}]";

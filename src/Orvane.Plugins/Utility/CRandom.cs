@@ -1,6 +1,8 @@
 namespace UtilityGame;
 
-/// <summary>A subtractive lagged generator with a state of its own, for sequences that depend on a seed alone.</summary>
+/// <summary>
+/// A subtractive lagged generator with a state of its own, for sequences that depend on a seed alone.
+/// </summary>
 public sealed class CRandom
 {
     private const int Modulus = int.MaxValue;

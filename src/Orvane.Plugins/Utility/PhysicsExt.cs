@@ -7,7 +7,9 @@ public static class PhysicsExt
 {
     private const float TooShortToNormalise = 1e-5f;
 
-    /// <summary>Fills <paramref name="hits"/> with what lies between two points, and returns how many that is.</summary>
+    /// <summary>
+    /// Fills <paramref name="hits"/> with what lies between two points, and returns how many that is.
+    /// </summary>
     public static int LinecastNonAlloc(Vector3 from, Vector3 to, SolidHit[] hits, LayerSet layers)
     {
         var distance = Vector3.Distance(from, to);

@@ -23,5 +23,6 @@ public static class ResolutionDetector
         Display.Resized.Subscribe(Record).Until(App.Lifetime);
     }
 
-    private static void Record() => (ScreenWidth, ScreenHeight, SafeArea) = (Display.Width, Display.Height, Display.SafeArea);
+    private static void Record() =>
+        (ScreenWidth, ScreenHeight, SafeArea) = (Display.Width, Display.Height, Display.SafeArea);
 }

@@ -3,7 +3,9 @@ namespace UtilityGame;
 // The lower-case name sets these apart from the runtime's own maths at the call site.
 #pragma warning disable CS8981
 
-/// <summary>Allocation-free steps, blends and angles for numbers, vectors and rotations. Angles are in radians.</summary>
+/// <summary>
+/// Allocation-free steps, blends and angles for numbers, vectors and rotations. Angles are in radians.
+/// </summary>
 public static class mathx
 {
     private const float SameRotationDot = 0.999999f;

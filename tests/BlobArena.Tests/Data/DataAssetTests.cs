@@ -31,7 +31,8 @@ public sealed class DataAssetTests
     [Fact]
     public void A_blob_wobbles_by_its_heading_and_by_a_curve_written_in_place()
     {
-        using var run = TestRuntime.With(("look", "{ type: BlobSettings, noiseAmplitudeToScoreValue: [[0, 1], [100, 3]] }"));
+        using var run = TestRuntime.With(
+            ("look", "{ type: BlobSettings, noiseAmplitudeToScoreValue: [[0, 1], [100, 3]] }"));
         var settings = run.Content.Get<BlobSettings>("look");
 
         settings.ComputeNoiseOffsetMultiplier(new Vector2(-0.6f, 0.8f), out var x, out var y);

@@ -11,7 +11,8 @@ public sealed class BakedCurveTests
         from before in Gen.Enum<CurveWrap>()
         from after in Gen.Enum<CurveWrap>()
         select new KeyframeCurve(
-            [.. shapes.Select((shape, i) => new CurveKey(start + i * (i + 3) / 4f, shape.Item1, shape.Item2, shape.Item3))],
+            [.. shapes.Select((shape, i) =>
+                new CurveKey(start + i * (i + 3) / 4f, shape.Item1, shape.Item2, shape.Item3))],
             before,
             after);
 

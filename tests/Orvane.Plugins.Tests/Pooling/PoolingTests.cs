@@ -112,7 +112,8 @@ public sealed class PoolingTests
     [Fact]
     public void The_prewarmer_fills_each_pooler_on_the_first_frame_and_warns_of_duplicates()
     {
-        using var run = Start(out var pebble, "PoolingPreWarmer: { cookObjects: [[pebble, 4, AutoPooler], [pebble, 2, GenericPooler]] }");
+        using var run = Start(
+            out var pebble, "PoolingPreWarmer: { cookObjects: [[pebble, 4, AutoPooler], [pebble, 2, GenericPooler]] }");
 
         run.RunFrames(1);
 

@@ -26,7 +26,8 @@ public sealed class SettingsTests
     [Fact]
     public void Remote_values_override_all_but_pinned_entries_and_always_override_flags()
     {
-        using var run = Start("""{ "open": 7, "pinned": 7, "ratio": 2, "flag": false, "new": "hi" }""", out var settings);
+        using var run = Start(
+            """{ "open": 7, "pinned": 7, "ratio": 2, "flag": false, "new": "hi" }""", out var settings);
 
         Assert.Equal((7, 5, 2f), (settings.GetInt("open"), settings.GetInt("pinned"), settings.GetFloat("ratio")));
         Assert.Equal((false, "hi"), (settings.GetBool("flag"), settings.GetString("new")));
@@ -55,7 +56,8 @@ public sealed class SettingsTests
     [Fact]
     public void The_first_of_two_entries_with_one_key_counts()
     {
-        using var run = Start(remote: null, out var settings, Entries + "\n  - { id: open, settingType: Int, intValue: 6 }");
+        using var run = Start(
+            remote: null, out var settings, Entries + "\n  - { id: open, settingType: Int, intValue: 6 }");
 
         Assert.Equal(5, settings.GetInt("open"));
         run.ExpectLogged("UISettings:: (tuning) Contains duplicate of local settings. Id - open Ignoring.");

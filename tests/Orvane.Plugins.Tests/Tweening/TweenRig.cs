@@ -2,7 +2,9 @@ using Tweening;
 
 namespace Orvane.Plugins.Tests.Tweening;
 
-/// <summary>One object with a tweener, run in frames of an eighth of a second, and a record of the ends it reports.</summary>
+/// <summary>
+/// One object with a tweener, run in frames of an eighth of a second, and a record of the ends it reports.
+/// </summary>
 internal sealed class TweenRig : IDisposable
 {
     private const float FrameTime = 0.125f;

@@ -7,7 +7,9 @@ public sealed class TweenerKindsTests
     private const string Markers = "children: { A: , B: { position: [8, 0] }, Moved: }";
     private const string Mover = "pointA: A, pointB: B, objToMove: Moved, tweenType: Lerp";
 
-    /// <summary>Every kind, set to take one second from A to B, and how to read its place between them from 0 to 1.</summary>
+    /// <summary>
+    /// Every kind, set to take one second from A to B, and how to read its place between them from 0 to 1.
+    /// </summary>
     private static readonly Dictionary<string, (string Yaml, Func<SceneObject, float> Place)> Kinds = new()
     {
         ["scaler"] = ("ABScaler: { scaleB: 1, tweenType: Lerp, durationToA: 1, durationToB: 1 }",
@@ -100,7 +102,11 @@ public sealed class TweenerKindsTests
         using var rig = new TweenRig("""
             UiGroup:
             ABCanvasFader:
-              { tweenType: Lerp, disableGOOnA: true, disableInteractivityOnA: true, enableGOOnB: true, enableInteractivityOnB: true }
+              tweenType: Lerp
+              disableGOOnA: true
+              disableInteractivityOnA: true
+              enableGOOnB: true
+              enableInteractivityOnB: true
             """);
         (bool, bool) Switches() => (rig.Root.IsActive, rig.Root.Get<UiGroup>().Interactable);
 

@@ -12,7 +12,8 @@ public sealed class AuthoringToolTests
     {
         using var run = new TestRuntime();
         var (area, counter) = (Rect.Around(new Vector2(100), new Vector2(40)), new Counter());
-        Routines.Every(FramePhase.Frame, () => EditorExtensionExt.DrawButton("Bump", "Go", area, ["text", counter]), App.Lifetime);
+        Routines.Every(
+            FramePhase.Frame, () => EditorExtensionExt.DrawButton("Bump", "Go", area, ["text", counter]), App.Lifetime);
 
         run.TapAt(new Vector2(300));
         run.Drag(new Vector2(300), by: new Vector2(-200));

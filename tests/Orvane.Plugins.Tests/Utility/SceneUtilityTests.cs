@@ -53,7 +53,8 @@ public sealed class SceneUtilityTests
         using var run = new TestRuntime();
         var (ticks, done) = (new List<double>(), false);
 
-        Routines.Start(CoroutineUtils.StartWaiting(1, () => done = true, 0.3f, left => ticks.Add(Math.Round(left, 3))), App.Lifetime);
+        Routines.Start(
+            CoroutineUtils.StartWaiting(1, () => done = true, 0.3f, left => ticks.Add(Math.Round(left, 3))), App.Lifetime);
 
         Assert.InRange(run.RunUntil(() => done), 72, 76);
         Assert.Equal([0.7, 0.4, 0.1, -0.2], ticks);
@@ -90,7 +91,8 @@ public sealed class SceneUtilityTests
         var count = PhysicsExt.LinecastNonAlloc(Vector3.Zero, new Vector3(0, 0, endZ), hits, LayerSet.Of(layer));
 
         Assert.Equal(expected, count);
-        Assert.All(hits[..count], hit => Assert.Equal((ball, new Vector3(0, 0, 4)), (hit.Solid.SceneObject, hit.Point)));
+        Assert.All(
+            hits[..count], hit => Assert.Equal((ball, new Vector3(0, 0, 4)), (hit.Solid.SceneObject, hit.Point)));
     }
 
     internal sealed class Lighthouse : Singleton<Lighthouse>;

@@ -13,7 +13,8 @@ public sealed class TextAndListTests
         var (plain, thousands) = (4321.CachedString(), (-4321).CachedThousandsString());
         CultureInfo.CurrentCulture = culture;
 
-        Assert.Equal(["-4,321", "12.", "09", "10"], [thousands, 12.CachedDotString(), 9.CachedDoubleDigits(), 10.CachedDoubleDigits()]);
+        Assert.Equal(
+            ["-4,321", "12.", "09", "10"], [thousands, 12.CachedDotString(), 9.CachedDoubleDigits(), 10.CachedDoubleDigits()]);
         Assert.Same(plain, 4321L.CachedString());
         StringCache.PurgeCache();
         Assert.NotSame(plain, 4321.CachedString());

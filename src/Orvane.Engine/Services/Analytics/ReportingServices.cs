@@ -1,6 +1,8 @@
 namespace Orvane.Engine.Services;
 
-/// <summary>The services that hear about the application's use. They are local unless the host supplies others.</summary>
+/// <summary>
+/// The services that hear about the application's use. They are local unless the host supplies others.
+/// </summary>
 public static class ReportingServices
 {
     public static IAttributionService Attribution => Get<IAttributionService, LocalAttributionService>();

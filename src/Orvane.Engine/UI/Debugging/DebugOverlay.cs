@@ -1,6 +1,8 @@
 namespace Orvane.Engine.UI;
 
-/// <summary>Lines and buttons for tools. They lie over everything else, and last only the frame that asks for them.</summary>
+/// <summary>
+/// Lines and buttons for tools. They lie over everything else, and last only the frame that asks for them.
+/// </summary>
 public sealed class DebugOverlay
 {
     private const float LineWidth = 1.5f;
@@ -62,7 +64,11 @@ public sealed class DebugOverlay
         foreach (var glyph in label.Select(Font.GlyphFor))
         {
             if (!glyph.IsBlank)
-                list.AddQuad(Matrix3x2.Identity, glyph.AreaAt(pen, style.Size), glyph.UvMin, glyph.UvMax, Paint.Text(style.Color));
+            {
+                var letter = glyph.AreaAt(pen, style.Size);
+                list.AddQuad(Matrix3x2.Identity, letter, glyph.UvMin, glyph.UvMax, Paint.Text(style.Color));
+            }
+
             pen.X += glyph.Advance * style.Size;
         }
     }

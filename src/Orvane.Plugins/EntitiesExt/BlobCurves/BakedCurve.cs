@@ -40,7 +40,8 @@ public abstract class BakedCurve<TValue, TSegment> where TSegment : struct, ICur
 
     public TValue Evaluate(float time) => Sample(Header.Search(time, out var t), t);
 
-    public TValue Evaluate(float time, ref BlobCurveCache cache) => Sample(Header.Search(time, ref cache, out var t), t);
+    public TValue Evaluate(float time, ref BlobCurveCache cache) =>
+        Sample(Header.Search(time, ref cache, out var t), t);
 
     /// <summary>Holds the first and last values beyond the ends, whatever the wrap modes.</summary>
     public TValue EvaluateIgnoreWrapMode(float time) => Sample(Header.SearchIgnoreWrapMode(time, out var t), t);

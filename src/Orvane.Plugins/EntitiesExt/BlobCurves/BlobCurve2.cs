@@ -12,7 +12,9 @@ public sealed class BlobCurve2 : BakedCurve<Vector2, BlobCurveSegment2>
     {
     }
 
-    /// <summary>Bakes curves that pass <see cref="InputCurveCheck"/>, with the times and wrap modes of the first.</summary>
+    /// <summary>
+    /// Bakes curves that pass <see cref="InputCurveCheck"/>, with the times and wrap modes of the first.
+    /// </summary>
     public static BlobCurve2 Create(KeyframeCurve curveX, KeyframeCurve curveY) =>
         new(curveX, (from, to) => new BlobCurveSegment2(
             BlobCurveSegment.OfAxis(curveX, curveX, from, to),
@@ -24,7 +26,8 @@ public sealed class BlobCurve2 : BakedCurve<Vector2, BlobCurveSegment2>
 
     /// <summary>Joins the vertices with curves, shaped by two control points for each.</summary>
     public static BlobCurve2 Create(
-        Vector2[] vertices, (Vector2 In, Vector2 Out)[] cvs, float[] times, WrapMode preWrapMode, WrapMode postWrapMode) =>
+        Vector2[] vertices, (Vector2 In, Vector2 Out)[] cvs, float[] times,
+        WrapMode preWrapMode, WrapMode postWrapMode) =>
         new(times, preWrapMode, postWrapMode, (from, to) =>
             BlobCurveSegment2.Bezier2(vertices[from], cvs[from].Out, cvs[to].In, vertices[to]));
 

@@ -12,7 +12,9 @@ public sealed class BlobCurve3 : BakedCurve<Vector3, BlobCurveSegment3>
     {
     }
 
-    /// <summary>Bakes curves that pass <see cref="InputCurveCheck"/>, with the times and wrap modes of the first.</summary>
+    /// <summary>
+    /// Bakes curves that pass <see cref="InputCurveCheck"/>, with the times and wrap modes of the first.
+    /// </summary>
     public static BlobCurve3 Create(KeyframeCurve curveX, KeyframeCurve curveY, KeyframeCurve curveZ) =>
         new(curveX, (from, to) => new BlobCurveSegment3(
             BlobCurveSegment.OfAxis(curveX, curveX, from, to),
@@ -25,7 +27,8 @@ public sealed class BlobCurve3 : BakedCurve<Vector3, BlobCurveSegment3>
 
     /// <summary>Joins the vertices with curves, shaped by two control points for each.</summary>
     public static BlobCurve3 Create(
-        Vector3[] vertices, (Vector3 In, Vector3 Out)[] cvs, float[] times, WrapMode preWrapMode, WrapMode postWrapMode) =>
+        Vector3[] vertices, (Vector3 In, Vector3 Out)[] cvs, float[] times,
+        WrapMode preWrapMode, WrapMode postWrapMode) =>
         new(times, preWrapMode, postWrapMode, (from, to) =>
             BlobCurveSegment3.Bezier3(vertices[from], cvs[from].Out, cvs[to].In, vertices[to]));
 

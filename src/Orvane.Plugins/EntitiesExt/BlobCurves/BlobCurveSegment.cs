@@ -23,7 +23,9 @@ public readonly record struct BlobCurveSegment(Vector4 Factors) : ICurveSegment<
 
     public static Vector4 PowerSerial(float t) => new(t * t * t, t * t, t, 1);
 
-    /// <summary>As a keyframe curve joins two keys: tangents are per unit of time, and an infinite one is a step.</summary>
+    /// <summary>
+    /// As a keyframe curve joins two keys: tangents are per unit of time, and an infinite one is a step.
+    /// </summary>
     public static Vector4 EngineFactor(float v0, float tangent0, float tangent1, float v1, float duration) =>
         float.IsInfinity(tangent0) || float.IsInfinity(tangent1)
             ? new Vector4(0, 0, 0, v0)
@@ -40,7 +42,8 @@ public readonly record struct BlobCurveSegment(Vector4 Factors) : ICurveSegment<
     public static BlobCurveSegment Engine(float v0, float tangent0, float tangent1, float v1, float duration) =>
         new(EngineFactor(v0, tangent0, tangent1, v1, duration));
 
-    public static BlobCurveSegment Hermite(float v0, float m0, float m1, float v1) => new(HermiteFactor(v0, m0, m1, v1));
+    public static BlobCurveSegment Hermite(float v0, float m0, float m1, float v1) =>
+        new(HermiteFactor(v0, m0, m1, v1));
 
     public static BlobCurveSegment Bezier(float p0, float p1, float p2, float p3) => new(BezierFactor(p0, p1, p2, p3));
 
@@ -48,7 +51,9 @@ public readonly record struct BlobCurveSegment(Vector4 Factors) : ICurveSegment<
 
     public float Sample(Vector4 timeSerial) => Vector4.Dot(Factors, timeSerial);
 
-    /// <summary>The segment between two keys of one axis, over the times of the curve that sets them for all axes.</summary>
+    /// <summary>
+    /// The segment between two keys of one axis, over the times of the curve that sets them for all axes.
+    /// </summary>
     internal static BlobCurveSegment OfAxis(KeyframeCurve axis, KeyframeCurve timing, int from, int to) =>
         new(axis.Keys[from] with { Time = timing.Keys[from].Time }, axis.Keys[to] with { Time = timing.Keys[to].Time });
 }

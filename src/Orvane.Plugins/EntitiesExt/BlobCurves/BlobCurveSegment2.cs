@@ -5,7 +5,8 @@ namespace EntitiesExt.BlobCurves;
 /// <summary>A cubic of two values, one for each axis.</summary>
 public readonly record struct BlobCurveSegment2(BlobCurveSegment X, BlobCurveSegment Y) : ICurveSegment<Vector2>
 {
-    public static BlobCurveSegment2 Engine2(Vector2 v0, Vector2 tangent0, Vector2 tangent1, Vector2 v1, float duration) =>
+    public static BlobCurveSegment2 Engine2(
+        Vector2 v0, Vector2 tangent0, Vector2 tangent1, Vector2 v1, float duration) =>
         new(Engine(v0.X, tangent0.X, tangent1.X, v1.X, duration), Engine(v0.Y, tangent0.Y, tangent1.Y, v1.Y, duration));
 
     public static BlobCurveSegment2 Hermite2(Vector2 v0, Vector2 m0, Vector2 m1, Vector2 v1) =>

@@ -7,7 +7,9 @@ internal static class InputCurves
 
     public static void Check(params KeyframeCurve?[] curves)
     {
-        var keys = curves.Select(curve => curve?.Keys ?? throw new NullReferenceException("Input curve is null")).ToList();
+        var keys = curves
+            .Select(curve => curve?.Keys ?? throw new NullReferenceException("Input curve is null"))
+            .ToList();
         if (keys.Any(axis => axis.Count != keys[0].Count))
         {
             var lengths = keys.Select((axis, i) => $"{Axes[i]}[{axis.Count}]");

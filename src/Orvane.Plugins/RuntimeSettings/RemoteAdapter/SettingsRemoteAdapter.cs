@@ -60,7 +60,9 @@ public abstract class SettingsRemoteAdapter : DataAsset
         return local.UseRemoteSettings ? Remote.GetString(key, local.StringValue) : local.StringValue;
     }
 
-    /// <summary>Unlike the other types, a flag is overridden even where its entry does not use remote settings.</summary>
+    /// <summary>
+    /// Unlike the other types, a flag is overridden even where its entry does not use remote settings.
+    /// </summary>
     public bool GetBool(string key) => Remote.GetBool(key, EntryFor(key, SettingType.Bool).BoolValue);
 
     public LocalSettingsData? FetchLocalData(string key) => LocalLookup.GetValueOrDefault(key);

@@ -7,7 +7,8 @@ public static class MaterialBlockLookup
     private static readonly Dictionary<Visual, PropertyBlock> InsertQueue = [];
 
     /// <summary>The visual's block, or a new one that is not kept.</summary>
-    public static PropertyBlock FetchBlock(this Visual visual) => Lookup.GetValueOrDefault(visual) ?? new PropertyBlock();
+    public static PropertyBlock FetchBlock(this Visual visual) =>
+        Lookup.GetValueOrDefault(visual) ?? new PropertyBlock();
 
     public static void SetFloat(this Visual visual, int shaderConst, float value) =>
         Edit(visual).SetFloat(shaderConst, value);
@@ -33,7 +34,9 @@ public static class MaterialBlockLookup
             visuals[i].SetVector4(shaderConst, value);
     }
 
-    /// <summary>Takes the overrides off the visuals at once. Their blocks are kept, and return with the next change.</summary>
+    /// <summary>
+    /// Takes the overrides off the visuals at once. Their blocks are kept, and return with the next change.
+    /// </summary>
     public static void ResetBlock(this IReadOnlyList<Visual> visuals)
     {
         for (var i = 0; i < visuals.Count; i++)
