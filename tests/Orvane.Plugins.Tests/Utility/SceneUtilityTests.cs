@@ -54,7 +54,8 @@ public sealed class SceneUtilityTests
         var (ticks, done) = (new List<double>(), false);
 
         Routines.Start(
-            CoroutineUtils.StartWaiting(1, () => done = true, 0.3f, left => ticks.Add(Math.Round(left, 3))), App.Lifetime);
+            CoroutineUtils.StartWaiting(1, () => done = true, 0.3f, left => ticks.Add(Math.Round(left, 3))),
+            App.Lifetime);
 
         Assert.InRange(run.RunUntil(() => done), 72, 76);
         Assert.Equal([0.7, 0.4, 0.1, -0.2], ticks);

@@ -14,7 +14,8 @@ public sealed class TextAndListTests
         CultureInfo.CurrentCulture = culture;
 
         Assert.Equal(
-            ["-4,321", "12.", "09", "10"], [thousands, 12.CachedDotString(), 9.CachedDoubleDigits(), 10.CachedDoubleDigits()]);
+            ["-4,321", "12.", "09", "10"],
+            [thousands, 12.CachedDotString(), 9.CachedDoubleDigits(), 10.CachedDoubleDigits()]);
         Assert.Same(plain, 4321L.CachedString());
         StringCache.PurgeCache();
         Assert.NotSame(plain, 4321.CachedString());
