@@ -1,0 +1,78 @@
+using System.Runtime.InteropServices;
+using Blobs;
+using Data;
+using Data.Gameplay;
+using Data.Levels;
+using MaskUtil;
+using RuntimeSettings;
+using SignalsFramework;
+
+namespace Spawning;
+
+/// <summary>Serves the requests for blobs in order, each once its delay is over and no more than one a frame.</summary>
+public sealed class BlobSpawner : ContinuousSpawnerBase<Blob>
+{
+    private readonly List<SpawnRequestData> _blobSpawnQueue = new(LevelData.MaxOpponentCount + 1);
+
+    /// <summary>The least and the most seconds for which this level's opponents keep up a chase.</summary>
+    public Vector2 OpponentsPursuitTimeout { get; private set; }
+
+    protected override LayerSet TestMask => Masks.BlobSpawnTestMask;
+
+    protected override Subject<Rect> BoundsAdded => Hub.BlobSpawnBoundsAdded;
+
+    /// <summary>Puts a blob into play at once, whatever the request's delay and whatever is at the point.</summary>
+    public Blob SpawnAt(Vector2 point, in SpawnRequestData request)
+    {
+        var blob = SpawnAt(request.Prefab, point);
+        blob.Init(request.Id, request.Prefab);
+        blob.SetSkin(request.Skin);
+
+        blob.ScoreValue = request.OverrideScore > 0
+            ? request.OverrideScore
+            : MathF.Ceiling(request.FloatPreset?.Roll() ?? 0);
+        if (request.IsReviveData)
+            blob.AbilitySlot.SetData(request.AbilityData);
+        else
+            blob.AddExtraScore(request.ExtraScore);
+
+        if (request.UseInvincibility)
+            blob.Invincibility.StartInvincibility();
+        else
+            blob.Invincibility.StopInvincibility();
+
+        Hub.BlobSpawned.Fire(blob);
+        blob.Spawned.Fire(blob.Entity);
+        return blob;
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Hub.RequestBlobToSpawn.Subscribe(_blobSpawnQueue.Add).Until(Lifetime);
+    }
+
+    protected override void BeforeSpawn() => OpponentsPursuitTimeout = new Vector2(
+        Settings.GameSettings.GetFloat(SettingKeys.MinPursuitTimeout),
+        Settings.GameSettings.GetFloat(SettingKeys.MaxPursuitTimeout));
+
+    protected override void DoSpawningLogic(float deltaTime)
+    {
+        foreach (ref var queued in CollectionsMarshal.AsSpan(_blobSpawnQueue))
+            queued.SpawnDelay -= deltaTime;
+
+        var due = _blobSpawnQueue.FindIndex(static queued => queued.SpawnDelay <= 0);
+        if (due < 0 || !FindSpawnPoint(out var point))
+            return;
+
+        var request = _blobSpawnQueue[due];
+        _blobSpawnQueue.RemoveAt(due);
+        SpawnAt(point, request);
+    }
+
+    protected override void Cleanup()
+    {
+        base.Cleanup();
+        _blobSpawnQueue.Clear();
+    }
+}
