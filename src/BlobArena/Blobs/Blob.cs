@@ -12,6 +12,7 @@ using Skins.Data;
 using UpdateSys;
 using Visuals;
 using Visuals.Eyes;
+using Visuals.Trails;
 
 namespace Blobs;
 
@@ -40,6 +41,7 @@ public sealed partial class Blob : PooledComponent, IFood, IPursuer, IEyeTrackab
     [Serialized, RootChild] private SpriteSorter _spriteSorter = null!;
     [Serialized, ChildOnly] private BlobEyeSetup _eyeSetup = null!;
     [Serialized, RootChild] private BlobInvincibility _invincibility = null!;
+    [Serialized, RootChild] private SpriteTrail _trail = null!;
     [Serialized, Auto] private EntityContainer _entityContainer = null!;
 
     private readonly HashSet<IPursuer> _currentBlobPursuers = [];
@@ -99,6 +101,8 @@ public sealed partial class Blob : PooledComponent, IFood, IPursuer, IEyeTrackab
     public EyeTrackerCenter MainEyeTracker => _mainEyeTracker;
 
     public BlobEyeSetup EyeSetup => _eyeSetup;
+
+    public SpriteTrail Trail => _trail;
 
     public BlobInvincibility Invincibility => _invincibility;
 
