@@ -11,9 +11,6 @@ namespace Harness;
 
 public sealed partial class TestGame
 {
-    /// <summary>Where the player waits in the empty arena, well away from what a test sets up around the origin.</summary>
-    public static readonly Vector2 PlayerCorner = new(-150, -150);
-
     private int _blobsSpawned;
 
     /// <summary>The participants of the match, ranked.</summary>

@@ -48,6 +48,26 @@ public sealed class AnalyticsTests
         Assert.Equal(["Peckish after 3"], recorder.Events);
     }
 
+    [Fact]
+    public void Every_match_reports_its_start_and_only_a_met_goal_its_finish()
+    {
+        using var game = new TestGame();
+        var recorder = new Recorder();
+        game.Find<AnalyticsIntegration>().Senders.Add(recorder);
+        PlayerProfile.VisualCurrentLevel = 6;
+
+        game.StartMatch();
+        game.LeaveMatch();
+        game.StartMatch();
+        game.Find<MissionSystem>().ForceCompleteTask();
+
+        Assert.Collection(
+            recorder.Events,
+            start => Assert.Equal("MatchTotal: 1 LevelNumber: 7", start),
+            start => Assert.Equal("MatchTotal: 2 LevelNumber: 7", start),
+            finish => Assert.Matches(@"^Result: goal_complete Time: 1 Position: \d+ MatchTotal: 2 LevelNumber: 7$", finish));
+    }
+
     private sealed class Recorder : AnalyticsBase
     {
         public List<string> Events { get; } = [];
