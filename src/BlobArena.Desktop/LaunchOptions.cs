@@ -20,6 +20,11 @@ internal sealed record LaunchOptions(string DataDirectory, int? Seed, bool Log, 
             HelpName = "DIR",
             DefaultValueFactory = _ => DefaultDataDirectory(),
         };
+        dataDirectory.Validators.Add(given =>
+        {
+            if (string.IsNullOrWhiteSpace(given.GetValueOrDefault<string>()))
+                given.AddError("--data-dir takes the path of a folder.");
+        });
         var seed = new Option<int?>("--seed")
         {
             Description = "Start the random generator from this number.",
