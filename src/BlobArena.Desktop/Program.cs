@@ -13,9 +13,9 @@ internal static class Program
         try
         {
             using var signals = new QuitSignals();
-            var content = new ContentPreloader(Path.Combine(AppContext.BaseDirectory, "content"));
+            var loader = new GameLoader(options);
             using var window = new GameWindow(options.Size);
-            using var host = new WindowHost(options, window, content);
+            using var host = new WindowHost(window, loader);
 
             var statistics = host.Run(signals);
             if (options.Log)

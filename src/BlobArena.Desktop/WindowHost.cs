@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using BlobArena.Desktop.Graphics;
-using Bootstrap;
 using SDL;
 using static SDL.SDL3;
 
@@ -25,29 +24,18 @@ internal sealed unsafe class WindowHost : IDisposable
     private bool _isMinimised;
     private bool _isClosed;
 
-    public WindowHost(LaunchOptions options, GameWindow window, ContentPreloader content)
+    public WindowHost(GameWindow window, GameLoader loader)
     {
         _window = window;
-        _runtime = Runtime.Start(new RuntimeOptions
-        {
-            Assemblies = Game.Assemblies,
-            Content = content.Source,
-            DataFolder = options.DataDirectory,
-            Seed = options.Seed ?? (int)TimeProvider.System.GetTimestamp(),
-            ScreenWidth = window.PixelSize.Width,
-            ScreenHeight = window.PixelSize.Height,
-            DebugOptions = options.DebugOptions,
-            OpenUrl = GameWindow.OpenUrl,
-        });
-        _input = new InputTranslator(window, _runtime.Input.Feed);
-        _renderer = new GlRenderer(_runtime.Content);
-
-        var page = content.WaitForAtlasPage();
-        _renderer.SetAtlas(page);
-        window.SetIcon(page.CutOut(_runtime.Content.Get<Sprite>(IconSprite)));
-
         _sound = SoundDevice.TryOpen();
+        var page = loader.WaitForAtlasPage();
+        _renderer = new GlRenderer(loader.Content, page);
+
+        _runtime = loader.WaitForRuntime();
         _runtime.Sound.HasOutput = _sound is not null;
+        _input = new InputTranslator(window, _runtime.Input.Feed);
+        _renderer.Compile(_runtime.Content.Assets.OfType<Material>());
+        window.SetIcon(page.CutOut(_runtime.Content.Get<Sprite>(IconSprite)));
     }
 
     /// <summary>Runs frames until the window is closed or a signal arrives, and then lets the game save and quit.</summary>

@@ -18,31 +18,21 @@ internal sealed class GlRenderer
     private readonly QuadBuffer _quads;
     private readonly ContentSource _content;
 
-    /// <exception cref="StartupException">A shader is missing or faulty.</exception>
-    public GlRenderer(ContentLibrary content)
+    public GlRenderer(ContentSource content, Texture atlasPage)
     {
+        _content = content;
         _quads = new QuadBuffer(_gl);
         _gl.Enable(EnableCap.Blend);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-
-        _content = content.Source;
-        foreach (var material in content.Assets.OfType<Material>())
-            ProgramOf(material);
+        Upload(atlasPage);
     }
 
-    public void SetAtlas(Texture page)
+    /// <summary>Compiles the materials' shaders now, so that a fault in one shows at the start and not in play.</summary>
+    /// <exception cref="StartupException">A shader is faulty.</exception>
+    public void Compile(IEnumerable<Material> materials)
     {
-        const TextureTarget target = TextureTarget.Texture2D;
-        _gl.BindTexture(target, _gl.GenTexture());
-        _gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapLinear);
-        _gl.TexParameter(target, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
-        _gl.TexParameter(target, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
-        _gl.TexParameter(target, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
-        _gl.TexParameter(target, TextureParameterName.TextureMaxLevel, SmallestMipLevel);
-        _gl.TexParameter(target, TextureParameterName.TextureLodBias, MipBias);
-        _gl.TexImage2D<byte>(target, 0, InternalFormat.Rgba8, (uint)page.Width, (uint)page.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, page.Pixels);
-        _gl.GenerateMipmap(target);
+        foreach (var material in materials)
+            ProgramOf(material);
     }
 
     public void Draw(DrawList list, PropertyBlock globals, WindowSize size)
@@ -66,6 +56,21 @@ internal sealed class GlRenderer
             Clip(batch.Clip);
             _quads.Draw(batch.FirstQuad, batch.QuadCount);
         }
+    }
+
+    private void Upload(Texture page)
+    {
+        const TextureTarget target = TextureTarget.Texture2D;
+        _gl.BindTexture(target, _gl.GenTexture());
+        _gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapLinear);
+        _gl.TexParameter(target, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+        _gl.TexParameter(target, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
+        _gl.TexParameter(target, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+        _gl.TexParameter(target, TextureParameterName.TextureMaxLevel, SmallestMipLevel);
+        _gl.TexParameter(target, TextureParameterName.TextureLodBias, MipBias);
+        _gl.TexImage2D<byte>(target, 0, InternalFormat.Rgba8, (uint)page.Width, (uint)page.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, page.Pixels);
+        _gl.GenerateMipmap(target);
     }
 
     private ShaderProgram ProgramOf(Material? material)
