@@ -27,15 +27,16 @@ internal sealed unsafe class WindowHost : IDisposable
     public WindowHost(GameWindow window, GameLoader loader)
     {
         _window = window;
-        _sound = SoundDevice.TryOpen();
         var page = loader.WaitForAtlasPage();
         _renderer = new GlRenderer(loader.Content, page);
 
         _runtime = loader.WaitForRuntime();
-        _runtime.Sound.HasOutput = _sound is not null;
         _input = new InputTranslator(window, _runtime.Input.Feed);
         _renderer.Compile(_runtime.Content.Assets.OfType<Material>());
         window.SetIcon(page.CutOut(_runtime.Content.Get<Sprite>(IconSprite)));
+
+        _sound = SoundDevice.TryOpen();
+        _runtime.Sound.HasOutput = _sound is not null;
     }
 
     /// <summary>Runs frames until the window is closed or a signal arrives, and then lets the game save and quit.</summary>
