@@ -1,7 +1,7 @@
 using Data;
-using SignalsFramework;
 using Profile;
 using RuntimeSettings;
+using SignalsFramework;
 
 namespace Integration.Ads;
 
