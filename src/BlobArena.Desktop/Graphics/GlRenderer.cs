@@ -27,12 +27,18 @@ internal sealed class GlRenderer
         Upload(atlasPage);
     }
 
-    /// <summary>Compiles the materials' shaders now, so that a fault in one shows at the start and not in play.</summary>
+    /// <summary>
+    /// Compiles the materials' shaders and draws with each, since drivers put off much of the work until then. Neither
+    /// a fault nor a stall is left for the first match.
+    /// </summary>
     /// <exception cref="StartupException">A shader is faulty.</exception>
     public void Compile(IEnumerable<Material> materials)
     {
+        var trial = new DrawList();
         foreach (var material in materials)
-            ProgramOf(material);
+            trial.AddQuad(Matrix3x2.Identity, default, default, default, new Paint(Rgba.Clear, material));
+
+        Draw(trial, new PropertyBlock(), WindowSize.Least);
     }
 
     public void Draw(DrawList list, PropertyBlock globals, WindowSize size)
