@@ -1,7 +1,7 @@
 namespace Levels;
 
 /// <summary>The shape of an arena: the outline around its floor and the obstacles that stand on it.</summary>
-public sealed class FloorPlan : DataAsset
+public sealed class FloorPlan : DataAsset, IValidatable
 {
     [Serialized] private Outline _outline = null!;
 
@@ -36,6 +36,25 @@ public sealed class FloorPlan : DataAsset
             point = wall.ClosestPoint(point) + wall.Inward * (_wallThickness / 2 + clearance);
 
         return point;
+    }
+
+    IEnumerable<string> IValidatable.FindFaults()
+    {
+        WallSegment[] walls = [.. Walls];
+        for (var i = 0; i < walls.Length; i++)
+        {
+            for (var j = i + 1; j < walls.Length; j++)
+            {
+                if (walls[i].Crosses(walls[j]))
+                    return [$"walls cross near {walls[j].From:F0}; draw figures that overlap as one outline"];
+            }
+        }
+
+        // Beside each obstacle there has to be floor, which there is not if it lies outside or within another.
+        return Loops.Skip(1)
+            .Select(loop => loop.Walls[0])
+            .Where(wall => Clearance((wall.From + wall.To) / 2 + wall.Inward * 0.01f) < -_wallThickness / 2)
+            .Select(wall => $"the obstacle near {wall.From:F0} does not stand on the floor");
     }
 
     private float Measure(Vector2 point, out WallSegment nearest)

@@ -1,12 +1,13 @@
 using Data;
 using EditorExtensions.Attributes;
+using Foods;
 using Pooling;
 using UtilityGame;
 
 namespace Levels;
 
 /// <summary>The root of a level. It lays out pooled pieces along its floor plan and returns them afterwards.</summary>
-public sealed class LevelObject : SceneComponent
+public sealed class LevelObject : SceneComponent, IValidatable
 {
     [Serialized, RequireInput] private FloorPlan _plan = null!;
 
@@ -71,6 +72,11 @@ public sealed class LevelObject : SceneComponent
         _spawnedLevelElements.Clear();
         _isConstructed = false;
     }
+
+    IEnumerable<string> IValidatable.FindFaults() => _levelElementData
+        .Where(placement => placement.Prefab?.Prototype.FindBelow<FoodGenerator>() is not null)
+        .Where(placement => !_plan.Contains(placement.Position.XY()))
+        .Select(placement => $"the generator at {placement.Position.XY():F0} is off the floor");
 
     protected override void OnCreated() =>
         Hub.NewLevelElement.Subscribe(piece => _spawnedLevelElements.Add(piece)).Until(Lifetime);

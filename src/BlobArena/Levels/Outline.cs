@@ -7,7 +7,7 @@ namespace Levels;
 public sealed class Outline
 {
     /// <summary>How far the straight walls that stand for a curve may stray from it.</summary>
-    private const float CurveTolerance = 0.15f;
+    private const float CurveTolerance = 0.07f;
 
     private const float ShortestWall = 0.05f;
 
@@ -31,7 +31,7 @@ public sealed class Outline
     {
         var figure = Round(Corners());
         if (figure.Count < 3)
-            throw new InvalidOperationException("An outline needs three points, a size or a radius.");
+            throw new InvalidOperationException("an outline needs three points, a size or a radius");
         if (figure.Select((point, i) => Cross(point, figure[(i + 1) % figure.Count])).Sum() < 0)
             figure.Reverse();
 

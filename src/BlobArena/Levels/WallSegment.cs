@@ -16,4 +16,10 @@ public readonly record struct WallSegment(Vector2 From, Vector2 To)
     public bool Spans(float y) => (From.Y <= y) != (To.Y <= y);
 
     public float XAt(float y) => From.X + (To.X - From.X) * (y - From.Y) / (To.Y - From.Y);
+
+    /// <summary>Whether the two pass through each other; sharing an end is not crossing.</summary>
+    public bool Crosses(WallSegment other) =>
+        SideOf(other.From) * SideOf(other.To) < 0 && other.SideOf(From) * other.SideOf(To) < 0;
+
+    private float SideOf(Vector2 point) => (To.X - From.X) * (point.Y - From.Y) - (To.Y - From.Y) * (point.X - From.X);
 }
