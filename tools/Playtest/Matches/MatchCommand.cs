@@ -1,0 +1,42 @@
+using System.CommandLine;
+
+namespace Playtest.Matches;
+
+/// <summary>Plays one match and says what happened in it.</summary>
+internal static class MatchCommand
+{
+    public static Command Create()
+    {
+        var level = Cli.Positive("--level", 1, "The level to play, counted from 1.");
+        var seed = Cli.Seed();
+        var seconds = Cli.Positive("--seconds", 120f, "How long to play, unless the match ends first.");
+        var pilot = new Option<bool>("--pilot") { Description = "Let a scripted player play, rather than stand by out of harm." };
+        var ability = new Option<string>("--ability") { Description = "The id of the player's ability." };
+        var draw = new Option<bool>("--draw") { Description = "Fill the draw list every frame, which must change nothing." };
+
+        var command = new Command("match", "Plays one match.") { level, seed, seconds, pilot, ability, draw };
+        command.SetAction(given => Run(new MatchSetup(
+            given.GetValue(level),
+            given.GetValue(seed),
+            given.GetValue(seconds),
+            given.GetValue(pilot),
+            given.GetValue(ability),
+            given.GetValue(draw))));
+        return command;
+    }
+
+    private static int Run(MatchSetup setup)
+    {
+        var report = setup.Play();
+        Console.WriteLine($"""
+            Level {report.Level}, seed {report.Seed}: {report.Outcome} after {report.Seconds:F1} s, with {report.PlayerLikes:F0} likes.
+            {report.BlobsEaten} blobs were eaten and the lead changed hands {report.LeadChanges} times.
+            The widest blob spanned {report.WidestBlobShare:P0} of the arena; food averaged {report.MeanFoodShare:P0} of its maximum.
+            The longest stall was {report.LongestStallSeconds:F1} s.
+            Abilities used: {string.Join(", ", report.AbilityUses.Select(uses => $"{uses.Key} {uses.Value}"))}.
+            {report.Errors} errors, {report.Warnings} warnings.
+            """);
+        Cli.PrintJson(report);
+        return report.Errors == 0 ? 0 : 1;
+    }
+}

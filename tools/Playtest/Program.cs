@@ -1,0 +1,18 @@
+using System.CommandLine;
+using Playtest;
+using Playtest.Matches;
+
+var root = new RootCommand("Plays Blob Arena without a window. Each command's last line of output is JSON.")
+{
+    MatchCommand.Create(),
+};
+
+try
+{
+    return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (Exception exception) when (exception is ContentException or UsageException)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 2;
+}
