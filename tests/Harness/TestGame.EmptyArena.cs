@@ -2,7 +2,7 @@ namespace Harness;
 
 public sealed partial class TestGame
 {
-    /// <summary>Where the player waits in the empty arena, well away from what a test sets up around the origin.</summary>
+    /// <summary>Where the player waits in the empty arena, away from what a test sets up around the origin.</summary>
     public static readonly Vector2 PlayerCorner = new(-150, -150);
 
     private static readonly Dictionary<string, ContentSource> EmptyArenas = [];

@@ -3,7 +3,7 @@ namespace Matchmaking;
 /// <summary>Orders participants by whole likes; the player wins a tie, and tied opponents keep their places.</summary>
 internal static class Ranking
 {
-    /// <summary>An insertion sort: the list is all but sorted from the frame before, and ties must not flicker.</summary>
+    /// <summary>An insertion sort: the list is all but sorted from the last frame, and ties must not flicker.</summary>
     public static void Sort(List<MatchPlayerData> players)
     {
         for (var i = 1; i < players.Count; i++)

@@ -6,7 +6,7 @@ using UpdateSys;
 
 namespace Matchmaking;
 
-/// <summary>Keeps the player's match statistics in the profile, and pays each match's likes out as coins, once.</summary>
+/// <summary>Keeps the player's statistics in the profile, and pays each match's likes out as coins, once.</summary>
 public sealed class StatsTracker : SceneComponent, IUpdatable
 {
     private const int LeaderboardPlaces = 5;
@@ -22,6 +22,11 @@ public sealed class StatsTracker : SceneComponent, IUpdatable
     private float _startBiggerExtraLikes;
 
     private static MatchStatsData Data => PlayerProfile.Stats;
+
+    private static float MatchScore
+    {
+        set => Data.CurrentScore = value;
+    }
 
     private static int LastPosition
     {
@@ -98,7 +103,7 @@ public sealed class StatsTracker : SceneComponent, IUpdatable
     private void UpdateMatchScore(float likes)
     {
         _likes = likes;
-        Data.CurrentScore = likes - BonusLikes;
+        MatchScore = likes - BonusLikes;
     }
 
     private void ReduceBonus(float loss)

@@ -7,7 +7,7 @@ namespace Missions;
 /// A level goal or a daily mission: what to do, how it reads and what it pays. The asset holds no progress; it creates
 /// and updates a <see cref="MissionData"/> that the profile keeps.
 /// </summary>
-public abstract class MissionBase : DataAsset
+public abstract class MissionBase : DataAsset, IValidatable
 {
     private const string GoalPlaceholder = "{0}";
 
@@ -56,6 +56,8 @@ public abstract class MissionBase : DataAsset
         _insertGoalToDescription ? _description.Replace(GoalPlaceholder, GetHighlightedText(GoalText())) : _description;
 
     public string GetHighlightedText(string value) => $"<color={_goalColorHex}>{value}</color>";
+
+    IEnumerable<string> IValidatable.FindFaults() => _goal > 0 ? [] : ["a mission's goal must be above 0"];
 
     private string GoalText()
     {

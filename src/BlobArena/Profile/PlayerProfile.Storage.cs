@@ -87,7 +87,8 @@ public static partial class PlayerProfile
         }
         catch (Exception failure)
         {
-            Log.Warning($"{nameof(PlayerProfile)}:: Failed to load player data ({failure.Message}). Using new instance");
+            Log.Warning(
+                $"{nameof(PlayerProfile)}:: Failed to load player data ({failure.Message}). Using new instance");
             _data = new PlayerData();
         }
     }

@@ -16,7 +16,7 @@ internal sealed class SaveFile(string path, RecordSerializer serializer)
 
     private bool _holdsUnreadable;
 
-    /// <summary>The saved profile, or null without a file. A file that cannot be read is set aside, and throws.</summary>
+    /// <summary>The saved profile, or null without a file. An unreadable file is set aside, and throws.</summary>
     public PlayerData? Read()
     {
         if (!File.Exists(path))

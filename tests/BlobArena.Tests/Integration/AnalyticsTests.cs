@@ -20,7 +20,8 @@ public sealed class AnalyticsTests
         Assert.True(((LocalSocialService)ReportingServices.Social).IsActivated);
         Assert.True(((LocalAnalyticsService)ReportingServices.EngineAnalytics).IsCollecting);
         Assert.True(((LocalAnalyticsService)ReportingServices.AppAnalytics).IsCollecting);
-        Assert.Matches("^[A-Z0-9]{32}$", ((LocalStoreAttributionService)ReportingServices.StoreAttribution).Connection?.SdkKey);
+        var store = (LocalStoreAttributionService)ReportingServices.StoreAttribution;
+        Assert.Matches("^[A-Z0-9]{32}$", store.Connection?.SdkKey);
     }
 
     [Fact]
@@ -65,7 +66,7 @@ public sealed class AnalyticsTests
             recorder.Events,
             start => Assert.Equal("MatchTotal: 1 LevelNumber: 7", start),
             start => Assert.Equal("MatchTotal: 2 LevelNumber: 7", start),
-            finish => Assert.Matches(@"^Result: goal_complete Time: 1 Position: \d+ MatchTotal: 2 LevelNumber: 7$", finish));
+            end => Assert.Matches(@"^Result: goal_complete Time: 1 Position: \d+ MatchTotal: 2 LevelNumber: 7$", end));
     }
 
     private sealed class Recorder : AnalyticsBase

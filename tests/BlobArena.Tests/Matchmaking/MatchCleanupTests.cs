@@ -32,7 +32,7 @@ public sealed class MatchCleanupTests
             lobbies.Add(Settle(game));
         }
 
-        Assert.All(lobbies, lobby => Assert.Equal((lobbies[0].Entities, lobbies[0].InUse), (lobby.Entities, lobby.InUse)));
+        Assert.Single(lobbies.DistinctBy(lobby => (lobby.Entities, lobby.InUse)));
 
         // A pool that has grown keeps its new objects and their subscriptions; otherwise nothing may be added.
         var withSamePools = lobbies.GroupBy(lobby => lobby.SceneObjects).ToList();

@@ -1,4 +1,3 @@
-using Blobs;
 using Data;
 using Data.Gameplay;
 using Matchmaking;
@@ -102,7 +101,8 @@ public sealed class MatchTests
         Hub.RequestLobbyTransition.Fire();
 
         Assert.Equal(GameOverReason.GoalComplete, Assert.Single(endings).Reason);
-        Assert.Equal((1, 1, 1), (UpdateSystem.TimeScale, PlayerProfile.CurrentLevel, PlayerProfile.TotalSessionsPlayed));
+        Assert.Equal(1, UpdateSystem.TimeScale);
+        Assert.Equal((1, 1), (PlayerProfile.CurrentLevel, PlayerProfile.TotalSessionsPlayed));
         Assert.Equal(goal.Reward + CoinsFor(likes), PlayerProfile.SoftCurrency);
     }
 
@@ -138,7 +138,8 @@ public sealed class MatchTests
             game.RunFrames(1);
         }
 
-        Assert.Equal((CoinsFor(120), 120, 120), (PlayerProfile.SoftCurrency, PlayerProfile.Stats.TotalScore, PlayerProfile.Stats.BestScore));
+        Assert.Equal(CoinsFor(120), PlayerProfile.SoftCurrency);
+        Assert.Equal((120, 120), (PlayerProfile.Stats.TotalScore, PlayerProfile.Stats.BestScore));
         Assert.False(PlayerProfile.ShouldStartBigger);
     }
 

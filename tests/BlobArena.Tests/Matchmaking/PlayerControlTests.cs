@@ -59,7 +59,7 @@ public sealed class PlayerControlTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1920, 1080)]
-    public void The_camera_shows_the_whole_player_with_room_around_it_from_the_first_frame_at_any_size(int width, int height)
+    public void The_camera_shows_the_whole_player_with_room_around_it_at_any_size(int width, int height)
     {
         using var game = TestGame.InEmptyArena(
             beforeMatch: () => PlayerProfile.ShouldStartBigger = true,

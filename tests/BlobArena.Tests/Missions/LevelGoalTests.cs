@@ -16,7 +16,8 @@ public sealed class LevelGoalTests
         Play(run, blobsEaten: 1);
         run.Restart(killed: true);
 
-        Assert.Equal((1, 1, 30), (PlayerProfile.CurrentLevel, PlayerProfile.VisualCurrentLevel, PlayerProfile.SoftCurrency));
+        Assert.Equal((1, 1), (PlayerProfile.CurrentLevel, PlayerProfile.VisualCurrentLevel));
+        Assert.Equal(30, PlayerProfile.SoftCurrency);
         Assert.Equal(("a", 3), (PlayerProfile.CurrentTask.Id, PlayerProfile.CurrentTask.InitialValue));
     }
 
@@ -34,7 +35,9 @@ public sealed class LevelGoalTests
         }
 
         Assert.Equal((3, 32), (PlayerProfile.CurrentLevel, PlayerProfile.VisualCurrentLevel));
-        Assert.DoesNotContain(played.Zip(played.Skip(1)), p => p.First.Level == p.Second.Level || p.First.Goal == p.Second.Goal);
+        Assert.DoesNotContain(
+            played.Zip(played.Skip(1)),
+            pair => pair.First.Level == pair.Second.Level || pair.First.Goal == pair.Second.Goal);
         Assert.Equal([0, 1, 2], played.Select(match => match.Level).Distinct().Order());
     }
 

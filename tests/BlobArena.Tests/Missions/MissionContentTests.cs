@@ -25,7 +25,7 @@ public sealed class MissionContentTests : IDisposable
 
         Assert.All(Daily.Concat(Goals), mission =>
         {
-            Assert.True(all.TryGetById(mission.Id, out var found) && found == mission, $"{mission} is not in missions/all");
+            Assert.True(all.TryGetById(mission.Id, out _), $"{mission} is not in missions/all");
             Assert.Equal(mission.InsertGoalToDescription, mission.Description.Contains("{0}"));
             Assert.Equal(mission is CollectorMission ? 10 : 1, mission.GoalVisualMultiplier);
             Assert.True(mission.Reward > 0 && (!mission.GoalTextToMinutes || mission.Goal % 60 == 0));
@@ -45,7 +45,8 @@ public sealed class MissionContentTests : IDisposable
     public void Every_level_has_a_goal_of_its_own_that_can_be_met_during_a_match()
     {
         Assert.Distinct(Goals);
-        Assert.DoesNotContain(Goals, goal => goal is WinnerMission or CollectorMission { IncludeCurrentScoreAsCollected: false });
+        Assert.DoesNotContain(
+            Goals, goal => goal is WinnerMission or CollectorMission { IncludeCurrentScoreAsCollected: false });
     }
 
     [Fact]

@@ -57,7 +57,8 @@ public sealed class MissionKindTests
 
     private static TestRuntime With(string kind, string fields, out MissionBase mission)
     {
-        var run = TestRuntime.With(("m", $"{{ type: {kind}, id: m, visibleName: M, description: 'Do {{0}}!', {fields} }}"));
+        var run = TestRuntime.With(
+            ("m", $"{{ type: {kind}, id: m, visibleName: M, description: 'Do {{0}}!', {fields} }}"));
         mission = run.Content.Get<MissionBase>("m");
         return run;
     }

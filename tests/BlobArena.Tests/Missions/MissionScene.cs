@@ -10,7 +10,8 @@ internal static class MissionScene
     /// <param name="goals">A level for each letter, with that mission as its goal.</param>
     public static TestRuntime Start(string daily = "abc", string goals = "abc")
     {
-        var levels = goals.Select((goal, i) => $"'{i}': {{ type: LevelData, extends: levels/01, nextLevelGoal: m/{goal} }}");
+        var levels = goals.Select(
+            (goal, i) => $"'{i}': {{ type: LevelData, extends: levels/01, nextLevelGoal: m/{goal} }}");
         var content = TestRuntime.Overlaid(
             ("m", $"assets: {{ {Hunt('a', 1)}, {Hunt('b', 2)}, {Hunt('c', 3)} }}"),
             ("l", $"assets: {{ {string.Join(", ", levels)} }}"),
@@ -29,6 +30,6 @@ internal static class MissionScene
         return new TestRuntime(options => options with { Content = content, Scene = "mission-scene" });
     }
 
-    private static string Hunt(char id, int blobs) =>
-        $"{id}: {{ type: HunterMission, id: {id}, visibleName: M, description: M, goal: {blobs}, reward: {blobs * 10} }}";
+    private static string Hunt(char id, int goal) =>
+        $"{id}: {{ type: HunterMission, id: {id}, visibleName: M, description: M, goal: {goal}, reward: {goal * 10} }}";
 }

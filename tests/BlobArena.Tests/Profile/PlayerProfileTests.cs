@@ -49,7 +49,8 @@ public sealed class PlayerProfileTests : IDisposable
             CurrentMissions = null,
         });
 
-        Assert.Equal((300, 299.5f), (PlayerProfile.Stats.BestLeaderboardTime, PlayerProfile.Stats.CurrentLeaderboardTime));
+        Assert.Equal(300, PlayerProfile.Stats.BestLeaderboardTime);
+        Assert.Equal(299.5f, PlayerProfile.Stats.CurrentLeaderboardTime);
         Assert.False(PlayerProfile.IsSkinElementUnlocked("any"));
         Assert.Empty(PlayerProfile.MissionList);
         Assert.Empty(PlayerProfile.CurrentMissions);

@@ -99,7 +99,8 @@ public sealed class SaveFormatTests
             (byte)SerializationRecordType.ObjectNullMultiple, .. count, .. bytes[(text + 7)..],
         ];
 
-        Assert.Contains("impossible size", Assert.Throws<SerializationException>(() => Read<PlayerData>(hostile)).Message);
+        var refusal = Assert.Throws<SerializationException>(() => Read<PlayerData>(hostile));
+        Assert.Contains("impossible size", refusal.Message);
     }
 
     private static void AssertRecord(ClassRecord record, string type, string members)

@@ -6,10 +6,6 @@ namespace Integration.Ads;
 public sealed class AdsBlocker : SceneComponent
 {
     [Serialized, RequireInput] private SceneObject _root = null!;
-    [Serialized] private UiText? _text;
-
-    /// <summary>What the player reads until the advert is up.</summary>
-    public UiText? Text => _text;
 
     public void ToggleState(bool state) => _root.SetActive(state);
 

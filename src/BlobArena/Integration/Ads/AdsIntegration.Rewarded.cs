@@ -14,7 +14,8 @@ public sealed partial class AdsIntegration
     /// <summary>Whether a screen may offer a rewarded video now.</summary>
     public static bool IsRewardedReady => ConnectionState && IsRewardedLoaded;
 
-    private string RewardedPlacement => string.IsNullOrEmpty(_lastRewardedPlacement) ? Undefined : _lastRewardedPlacement;
+    private string RewardedPlacement =>
+        string.IsNullOrEmpty(_lastRewardedPlacement) ? Undefined : _lastRewardedPlacement;
 
     public void ShowRewarded(string placement)
     {

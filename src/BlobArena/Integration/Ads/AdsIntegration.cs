@@ -97,7 +97,8 @@ public sealed partial class AdsIntegration : SceneComponent, IUpdatable
     private static void Note(string message, [CallerMemberName] string handler = "") =>
         Log.Info($"[{nameof(AdsIntegration)}::{handler}] {message}");
 
-    private void GameLogicSubscriptions() => Hub.RateUsResolved.Subscribe(() => ShowInterstitial(Lobby)).Until(Lifetime);
+    private void GameLogicSubscriptions() =>
+        Hub.RateUsResolved.Subscribe(() => ShowInterstitial(Lobby)).Until(Lifetime);
 
     private IAdManager GetAdManager()
     {

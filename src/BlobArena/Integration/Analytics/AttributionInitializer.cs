@@ -5,5 +5,6 @@ public sealed class AttributionInitializer : SceneComponent
 {
     [Serialized, RequireInput] private ServiceKeys _keys = null!;
 
-    protected override void OnCreated() => ReportingServices.StoreAttribution.Connect(_keys.SdkKey, StoreKind.PlatformStore);
+    protected override void OnCreated() =>
+        ReportingServices.StoreAttribution.Connect(_keys.SdkKey, StoreKind.PlatformStore);
 }
