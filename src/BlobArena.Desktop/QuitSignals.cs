@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace BlobArena.Desktop;
 
-/// <summary>Turns Ctrl-C and the system's requests to end into a flag, so that the game can save before it goes.</summary>
+/// <summary>
+/// Turns Ctrl-C and the system's requests to end into a flag, so that the game can save before it goes.
+/// </summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] _registrations;

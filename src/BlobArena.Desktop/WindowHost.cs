@@ -39,7 +39,9 @@ internal sealed unsafe class WindowHost : IDisposable
         _runtime.Sound.HasOutput = _sound is not null;
     }
 
-    /// <summary>Runs frames until the window is closed or a signal arrives, and then lets the game save and quit.</summary>
+    /// <summary>
+    /// Runs frames until the window is closed or a signal arrives, and then lets the game save and quit.
+    /// </summary>
     public FrameStatistics Run(QuitSignals signals)
     {
         // The first frame compiles code and shaders, which the player need not watch.

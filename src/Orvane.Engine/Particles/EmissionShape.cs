@@ -1,12 +1,16 @@
 namespace Orvane.Engine.Particles;
 
-/// <summary>Where particles start and which way they fly: a disc or ring around the emitter, in its local units.</summary>
+/// <summary>
+/// Where particles start and which way they fly: a disc or ring around the emitter, in its local units.
+/// </summary>
 public sealed class EmissionShape
 {
     [field: Serialized]
     public float Radius { get; set; }
 
-    /// <summary>The share of the radius, from the middle outwards, in which nothing starts. At 1 only the rim emits.</summary>
+    /// <summary>
+    /// The share of the radius, from the middle outwards, in which nothing starts. At 1 only the rim emits.
+    /// </summary>
     [field: Serialized]
     public float Hollow { get; set; }
 

@@ -111,7 +111,10 @@ public sealed class DrawList
         ReadOnlySpan<Vector2> at = [area.Min, area.Min + lower * scale, area.Max - upper * scale, area.Max];
         ReadOnlySpan<Vector2> uv =
         [
-            sprite.UvMin, sprite.UvAt(lower / sprite.Size), sprite.UvAt(Vector2.One - upper / sprite.Size), sprite.UvMax,
+            sprite.UvMin,
+            sprite.UvAt(lower / sprite.Size),
+            sprite.UvAt(Vector2.One - upper / sprite.Size),
+            sprite.UvMax,
         ];
 
         for (var y = 0; y < 3; y++)

@@ -1,6 +1,8 @@
 namespace Orvane.Engine.Rendering;
 
-/// <summary>Moves the camera, trails and particles on, and turns what the camera sees into the frame's draw list.</summary>
+/// <summary>
+/// Moves the camera, trails and particles on, and turns what the camera sees into the frame's draw list.
+/// </summary>
 public sealed class RenderSystem
 {
     private static readonly int ScreenSizeId = ShaderProperty.Id("uScreenSize");

@@ -1,7 +1,8 @@
 namespace Orvane.Engine.Rendering;
 
 /// <summary>
-/// A pair of GLSL files in the content, named by their path without <c>.vert</c> and <c>.frag</c>. The host compiles it.
+/// A pair of GLSL files in the content, named by their path without <c>.vert</c> and <c>.frag</c>. The host compiles
+/// it.
 /// </summary>
 public sealed record Shader(string Id) : IContentValue<Shader>
 {

@@ -6,7 +6,9 @@ public sealed class Sprite(string name, Vector2 uvMin, Vector2 uvMax, Vector2 si
 {
     public string Name { get; } = name;
 
-    /// <summary>The atlas point of the lower left corner. The page's y runs downwards, so its y is the larger.</summary>
+    /// <summary>
+    /// The atlas point of the lower left corner. The page's y runs downwards, so its y is the larger.
+    /// </summary>
     public Vector2 UvMin { get; } = uvMin;
 
     /// <summary>The atlas point of the upper right corner.</summary>
@@ -17,7 +19,9 @@ public sealed class Sprite(string name, Vector2 uvMin, Vector2 uvMax, Vector2 si
     /// <summary>The point that sits on the transform, 0..1 from the lower left corner.</summary>
     public Vector2 Pivot { get; } = pivot;
 
-    /// <summary>The left, bottom, right and top margins that keep their size when the sprite is sliced, in units.</summary>
+    /// <summary>
+    /// The left, bottom, right and top margins that keep their size when the sprite is sliced, in units.
+    /// </summary>
     public Vector4 Border { get; } = border;
 
     public bool HasBorder => Border != Vector4.Zero;

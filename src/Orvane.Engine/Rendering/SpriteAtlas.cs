@@ -36,7 +36,9 @@ public sealed class SpriteAtlas
 
     public Sprite? Find(string name) => _sprites.GetValueOrDefault(name);
 
-    /// <summary>The lower left and upper right atlas points of x, y, width and height in pixels from the top left.</summary>
+    /// <summary>
+    /// The lower left and upper right atlas points of x, y, width and height in pixels from the top left.
+    /// </summary>
     public (Vector2 Min, Vector2 Max) ToUv(Vector4 cell) =>
         (new Vector2(cell.X, cell.Y + cell.W) / PageSize, new Vector2(cell.X + cell.Z, cell.Y) / PageSize);
 

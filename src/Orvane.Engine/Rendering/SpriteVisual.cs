@@ -1,6 +1,8 @@
 namespace Orvane.Engine.Rendering;
 
-/// <summary>Shows a sprite at its transform. Given a size, a sprite with a border is sliced and any other stretched.</summary>
+/// <summary>
+/// Shows a sprite at its transform. Given a size, a sprite with a border is sliced and any other stretched.
+/// </summary>
 public sealed class SpriteVisual : Visual
 {
     [Serialized(IsShorthand = true)] private Sprite? _sprite;
@@ -11,7 +13,9 @@ public sealed class SpriteVisual : Visual
 
     public Sprite? Sprite { get => _sprite; set => Reshape(ref _sprite, value); }
 
-    /// <summary>In local units. It is the sprite's natural size until one is set, and again once it is set to zero.</summary>
+    /// <summary>
+    /// In local units. It is the sprite's natural size until one is set, and again once it is set to zero.
+    /// </summary>
     public Vector2 Size
     {
         get => _size == Vector2.Zero ? _sprite?.Size ?? Vector2.Zero : _size;

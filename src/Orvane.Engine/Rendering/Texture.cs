@@ -5,7 +5,9 @@ namespace Orvane.Engine.Rendering;
 /// <summary>RGBA pixels, row by row from the top.</summary>
 public sealed record Texture(int Width, int Height, byte[] Pixels)
 {
-    /// <summary>Copies a sprite out of the premultiplied atlas, with the straight alpha that window icons have.</summary>
+    /// <summary>
+    /// Copies a sprite out of the premultiplied atlas, with the straight alpha that window icons have.
+    /// </summary>
     public Texture CutOut(Sprite sprite)
     {
         var left = (int)MathF.Round(sprite.UvMin.X * Width);

@@ -25,7 +25,9 @@ public abstract class Visual : CulledComponent
     [field: Serialized]
     public int SortingOrder { get; set; }
 
-    /// <summary>Overrides of the material's properties for this visual alone. The block is shared, not copied.</summary>
+    /// <summary>
+    /// Overrides of the material's properties for this visual alone. The block is shared, not copied.
+    /// </summary>
     public PropertyBlock? Properties { get; set; }
 
     internal long SortKey =>

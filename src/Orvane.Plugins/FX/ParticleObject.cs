@@ -30,7 +30,9 @@ public sealed class ParticleObject : PooledComponent, IDelayedDespawnElement, IV
         Emit(reference.Position, Vector3.UnitZ * degrees, overrideRotation, particleCount);
     }
 
-    /// <summary>Emits from every emitter at one point. Of the rotation only z counts: particles lie in the plane.</summary>
+    /// <summary>
+    /// Emits from every emitter at one point. Of the rotation only z counts: particles lie in the plane.
+    /// </summary>
     public void Emit(Vector3 position, Vector3 rotation, bool overrideRotation, int particleCount)
     {
         SetPositionRotation(Vector3.Zero, Quaternion.Identity);
