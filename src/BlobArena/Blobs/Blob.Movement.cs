@@ -44,6 +44,9 @@ public sealed partial class Blob
         }
     }
 
+    /// <summary>Where the blob is going, which trails the wanted direction while an opponent turns.</summary>
+    public Vector2 Heading => _currentDirection;
+
     public float ExtraSpeed { get; set; } = 1;
 
     public float AccelerationMultiplier { get; set; } = 1;

@@ -1,4 +1,5 @@
 using Abilities;
+using AI;
 using Data;
 using Data.Blobs;
 using Data.Contracts;
@@ -39,6 +40,7 @@ public sealed partial class Blob : PooledComponent, IFood, IPursuer, IEyeTrackab
     [Serialized, RootChild] private FoodConsumption _consumptionTrigger = null!;
     [Serialized, RootChild] private SkinAvatar _skinAvatar = null!;
     [Serialized, RootChild] private SpriteSorter _spriteSorter = null!;
+    [Serialized, Auto] private AIControlledBlob? _ai;
     [Serialized, ChildOnly] private BlobEyeSetup _eyeSetup = null!;
     [Serialized, RootChild] private BlobInvincibility _invincibility = null!;
     [Serialized, RootChild] private SpriteTrail _trail = null!;
@@ -95,6 +97,9 @@ public sealed partial class Blob : PooledComponent, IFood, IPursuer, IEyeTrackab
     public Transform ModelTrm => _modelTrm;
 
     public AbilitySlot AbilitySlot => _abilitySlot;
+
+    /// <summary>The controller, which only opponents have.</summary>
+    public AIControlledBlob? AI => _ai;
 
     public SkinAvatar SkinAvatar => _skinAvatar;
 
@@ -181,7 +186,7 @@ public sealed partial class Blob : PooledComponent, IFood, IPursuer, IEyeTrackab
 
     public void RemoveBlobPursuer(IPursuer pursuer) => _currentBlobPursuers.Remove(pursuer);
 
-    public bool HasTimeoutFor(ITargetable targetable) => false;
+    public bool HasTimeoutFor(ITargetable targetable) => _ai?.HasTimeoutFor(targetable) ?? false;
 
     /// <summary>Dies, once. Unlike food, a blob shrinks at its own pace whoever eats it.</summary>
     public void Consume(float scaleDownMult)

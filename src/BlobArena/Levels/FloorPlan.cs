@@ -10,6 +10,9 @@ public sealed class FloorPlan : DataAsset, IValidatable
 
     [Serialized] private float _wallThickness = 3;
 
+    /// <summary>The distance between two nodes of the path graph.</summary>
+    [Serialized] private float _nodeSpacing = 3;
+
     private WallLoop[]? _loops;
 
     public float WallThickness => _wallThickness;
@@ -21,6 +24,9 @@ public sealed class FloorPlan : DataAsset, IValidatable
     public IReadOnlyList<WallLoop> Loops => _loops ??= Trace();
 
     public IEnumerable<WallSegment> Walls => Loops.SelectMany(loop => loop.Walls);
+
+    /// <summary>The serialised path graph of this floor, made when it is first asked for.</summary>
+    public byte[] Graph => field ??= BakeGraph();
 
     /// <summary>Whether a point is on the floor, at least <paramref name="clearance"/> from every wall.</summary>
     public bool Contains(Vector2 point, float clearance = 0) => Clearance(point) >= clearance;
@@ -81,6 +87,15 @@ public sealed class FloorPlan : DataAsset, IValidatable
         }
 
         return (onFloor ? 1 : -1) * MathF.Sqrt(least) - _wallThickness / 2;
+    }
+
+    private byte[] BakeGraph()
+    {
+        var baker = new GridBaker(Bounds, _nodeSpacing);
+        foreach (var wall in Walls)
+            baker.AddWall(wall.From, wall.To);
+
+        return baker.Bake(_wallThickness);
     }
 
     private WallLoop[] Trace() =>

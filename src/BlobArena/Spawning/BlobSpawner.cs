@@ -14,8 +14,9 @@ public sealed class BlobSpawner : ContinuousSpawnerBase<Blob>
 {
     private readonly List<SpawnRequestData> _blobSpawnQueue = new(LevelData.MaxOpponentCount + 1);
 
-    /// <summary>The least and the most seconds for which this level's opponents keep up a chase.</summary>
-    public Vector2 OpponentsPursuitTimeout { get; private set; }
+    // Seconds for which an opponent leaves alone a target that it has given up on.
+    private float _opponentsMinPursuitTimeout;
+    private float _opponentsMaxPursuitTimeout;
 
     protected override LayerSet TestMask => Masks.BlobSpawnTestMask;
 
@@ -27,6 +28,8 @@ public sealed class BlobSpawner : ContinuousSpawnerBase<Blob>
         var blob = SpawnAt(request.Prefab, point);
         blob.Init(request.Id, request.Prefab);
         blob.SetSkin(request.Skin);
+        if (blob.AI?.MinMaxPursuitTimeout is { } timeout)
+            (timeout.MinValue, timeout.MaxValue) = (_opponentsMinPursuitTimeout, _opponentsMaxPursuitTimeout);
 
         blob.ScoreValue = request.OverrideScore > 0
             ? request.OverrideScore
@@ -52,9 +55,11 @@ public sealed class BlobSpawner : ContinuousSpawnerBase<Blob>
         Hub.RequestBlobToSpawn.Subscribe(_blobSpawnQueue.Add).Until(Lifetime);
     }
 
-    protected override void BeforeSpawn() => OpponentsPursuitTimeout = new Vector2(
-        Settings.GameSettings.GetFloat(SettingKeys.MinPursuitTimeout),
-        Settings.GameSettings.GetFloat(SettingKeys.MaxPursuitTimeout));
+    protected override void BeforeSpawn()
+    {
+        _opponentsMinPursuitTimeout = Settings.GameSettings.GetFloat(SettingKeys.MinPursuitTimeout);
+        _opponentsMaxPursuitTimeout = Settings.GameSettings.GetFloat(SettingKeys.MaxPursuitTimeout);
+    }
 
     protected override void DoSpawningLogic(float deltaTime)
     {

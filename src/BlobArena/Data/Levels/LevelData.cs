@@ -1,5 +1,6 @@
 using Data.Randomization;
 using EditorExtensions.Attributes;
+using Levels;
 using Missions;
 using Spawning;
 
@@ -50,6 +51,9 @@ public sealed class LevelData : DataAsset, IValidatable
     public IReadOnlyList<MassRndToQuantityData> OpponentPresets => _opponentPresets;
 
     public DangerSourceSetupSO? DangerSourceSetup => _dangerSourceSetup;
+
+    /// <summary>The opponents' path graph, serialised. It is made from the arena's walls, so the two always agree.</summary>
+    public byte[] Graph => _levelPrefab.Prototype.Get<LevelObject>().Plan.Graph;
 
     IEnumerable<string> IValidatable.FindFaults()
     {
