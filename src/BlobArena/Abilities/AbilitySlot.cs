@@ -62,6 +62,10 @@ public sealed class AbilitySlot : SceneComponent, IUpdatable
 
     public void TryToUse()
     {
+        // A press still reaches the player's blob after it has been eaten, and while it rests in its pool.
+        if (!_blob.IsInPlay)
+            return;
+
         var now = Now;
         if (CurrentAbility is not { } ability || !_abilityData.CanBeUsed(now) || Rng.Value() > _chanceToUseAbility)
             return;

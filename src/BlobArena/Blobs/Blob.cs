@@ -1,4 +1,5 @@
 using Abilities;
+using Abilities.AbilityBehaviours;
 using AI;
 using Data;
 using Data.Blobs;
@@ -43,6 +44,7 @@ public sealed partial class Blob : PooledComponent, IFood, IPursuer, IEyeTrackab
     [Serialized, Auto] private AIControlledBlob? _ai;
     [Serialized, ChildOnly] private BlobEyeSetup _eyeSetup = null!;
     [Serialized, RootChild] private BlobInvincibility _invincibility = null!;
+    [Serialized, RootChild] private FollowerPoints _followerPoints = null!;
     [Serialized, RootChild] private SpriteTrail _trail = null!;
     [Serialized, Auto] private EntityContainer _entityContainer = null!;
 
@@ -75,7 +77,9 @@ public sealed partial class Blob : PooledComponent, IFood, IPursuer, IEyeTrackab
 
     public bool IsInvincible { get; private set; }
 
-    public bool CanBeConsumed => IsCommissioned && !_isConsumed && !IsInvincible;
+    public bool IsInPlay => IsCommissioned && !_isConsumed;
+
+    public bool CanBeConsumed => IsInPlay && !IsInvincible;
 
     public int TargetPriority => 1;
 
@@ -106,6 +110,8 @@ public sealed partial class Blob : PooledComponent, IFood, IPursuer, IEyeTrackab
     public EyeTrackerCenter MainEyeTracker => _mainEyeTracker;
 
     public BlobEyeSetup EyeSetup => _eyeSetup;
+
+    public FollowerPoints FollowerPoints => _followerPoints;
 
     public SpriteTrail Trail => _trail;
 
@@ -141,11 +147,13 @@ public sealed partial class Blob : PooledComponent, IFood, IPursuer, IEyeTrackab
         BlobSystem.RemoveBlob(this);
         SceneObject.SetActive(false);
         OnDecommission.Fire();
+        _followerPoints.CleanupFollowers();
         base.Decommission();
     }
 
     public void ResetToInitialState()
     {
+        _followerPoints.StopRotation();
         _currentBlobPursuers.Clear();
         _abilitySlot.ResetToInitialState();
         ExtraTimeFlyAwayMultiplier = 1;
