@@ -109,7 +109,7 @@ public sealed class MatchTests
     [Theory]
     [InlineData(0.5f)]
     [InlineData(1f)]
-    [InlineData(1.1f)]
+    [InlineData(1.4f)]
     public void Losses_in_a_bigger_start_come_out_of_the_bonus_first(float shareOfBonusLost)
     {
         using var game = TestGame.InEmptyArena(beforeMatch: () => PlayerProfile.ShouldStartBigger = true);
