@@ -22,7 +22,7 @@ public sealed partial class TestGame
     /// <summary>Starts a match as Play does, and runs until the player's blob, the last to come, is in it.</summary>
     public void StartMatch()
     {
-        // The spawners learn their masks in the first frame.
+        // Some of what listens for a match sets itself up in the first frame.
         RunUntil(() => Clock.FrameCount > 0);
         _blobsSpawned = 0;
         Hub.GameStarted.Fire();
