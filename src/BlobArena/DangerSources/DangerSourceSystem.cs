@@ -5,12 +5,16 @@ using UtilityGame;
 
 namespace DangerSources;
 
-/// <summary>Tells opponents and faces what danger touches a circle: hazards, and projectiles that count as such.</summary>
+/// <summary>
+/// Tells opponents and faces what danger touches a circle: hazards, and projectiles that count as such.
+/// </summary>
 public sealed class DangerSourceSystem : EntitySystem
 {
     private ShiftRandom _random;
 
-    /// <summary>Fills the list with the sources that touch the circle, each only with its chance of being noticed.</summary>
+    /// <summary>
+    /// Fills the list with the sources that touch the circle, each only with its chance of being noticed.
+    /// </summary>
     public void FindDangerSourcesInRadiusChanced(Vector2 position, float radius, List<Transform> results)
     {
         results.Clear();

@@ -6,7 +6,9 @@ using UtilityGame;
 
 namespace Foods;
 
-/// <summary>A slowly turning point that carries the food in its trigger around, and pushes it out of its core.</summary>
+/// <summary>
+/// A slowly turning point that carries the food in its trigger around, and pushes it out of its core.
+/// </summary>
 public sealed class FoodAttractionField : SceneComponent, IFixedUpdatable
 {
     [Serialized] private bool _attachTo = true;

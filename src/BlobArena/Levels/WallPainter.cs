@@ -64,7 +64,9 @@ internal sealed class WallPainter : SceneComponent
         }
     }
 
-    /// <summary>From the corner of two walls to the point one unit off both, cut short if the corner is sharp.</summary>
+    /// <summary>
+    /// From the corner of two walls to the point one unit off both, cut short if the corner is sharp.
+    /// </summary>
     private static Vector2 Mitre(WallSegment first, WallSegment second) =>
         (first.Inward + second.Inward) / MathF.Max(1 + Vector2.Dot(first.Inward, second.Inward), 0.5f);
 

@@ -12,7 +12,9 @@ public readonly record struct WallSegment(Vector2 From, Vector2 To)
         return From + along * Math.Clamp(Vector2.Dot(point - From, along) / along.LengthSquared(), 0, 1);
     }
 
-    /// <summary>Whether the wall reaches across a height. Where a run of walls passes it at a corner, one does.</summary>
+    /// <summary>
+    /// Whether the wall reaches across a height. Where a run of walls passes it at a corner, one does.
+    /// </summary>
     public bool Spans(float y) => (From.Y <= y) != (To.Y <= y);
 
     public float XAt(float y) => From.X + (To.X - From.X) * (y - From.Y) / (To.Y - From.Y);

@@ -1,6 +1,8 @@
 namespace MaskUtil;
 
-/// <summary>The layers that each of the game's physics queries sees. Empty until the scene has published them.</summary>
+/// <summary>
+/// The layers that each of the game's physics queries sees. Empty until the scene has published them.
+/// </summary>
 public static class Masks
 {
     /// <summary>What makes a point too crowded to spawn a blob at.</summary>

@@ -8,7 +8,9 @@ using MaskUtil;
 
 namespace Spawning;
 
-/// <summary>Fills the level with food, tops it up in small clusters, and serves everyone's requests for pieces.</summary>
+/// <summary>
+/// Fills the level with food, tops it up in small clusters, and serves everyone's requests for pieces.
+/// </summary>
 public sealed class FoodSpawner : ContinuousSpawnerBase<Food>
 {
     private const float LerpDurationSpread = 0.04f;

@@ -7,7 +7,9 @@ public static class SpawningExt
 {
     private const float WallGap = 0.1f;
 
-    /// <summary>Moves the position to just short of the wall, if there is one within reach of the blob's centre.</summary>
+    /// <summary>
+    /// Moves the position to just short of the wall, if there is one within reach of the blob's centre.
+    /// </summary>
     public static void AdjustPositionRelativeLevel(
         ref Vector2 desiredPos, Vector2 blobCenter, Vector2 moveDir, float radius)
     {

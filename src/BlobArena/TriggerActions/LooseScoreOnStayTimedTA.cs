@@ -5,7 +5,9 @@ using UpdateSys;
 
 namespace TriggerActions;
 
-/// <summary>Takes likes from a blob as it enters the trigger, and again at an interval for as long as it stays.</summary>
+/// <summary>
+/// Takes likes from a blob as it enters the trigger, and again at an interval for as long as it stays.
+/// </summary>
 public sealed class LooseScoreOnStayTimedTA : ScoreLossAction
 {
     /// <summary>Seconds between two losses of one blob.</summary>

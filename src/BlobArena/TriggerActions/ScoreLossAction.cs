@@ -8,7 +8,9 @@ using Triggers;
 
 namespace TriggerActions;
 
-/// <summary>The base of the trigger actions that take likes from blobs and throw them back into the level as food.</summary>
+/// <summary>
+/// The base of the trigger actions that take likes from blobs and throw them back into the level as food.
+/// </summary>
 public abstract class ScoreLossAction : SceneComponent
 {
     /// <summary>The share of a blob's likes that one hit takes, from 0 to 1.</summary>

@@ -46,7 +46,9 @@ public sealed class Collider : SceneComponent, ITransformWatcher
     internal Collider? NextInCell { get; set; }
     internal Collider? PreviousInCell { get; set; }
 
-    /// <summary>The point of the collider nearest to a given one, which is that point itself if it lies inside.</summary>
+    /// <summary>
+    /// The point of the collider nearest to a given one, which is that point itself if it lies inside.
+    /// </summary>
     public Vector2 ClosestPoint(Vector2 point)
     {
         Measure();

@@ -1,6 +1,8 @@
 namespace Orvane.Engine.Physics;
 
-/// <summary>Which colliders a query sees: those on the layers whose z lies in the range. Layers convert to one.</summary>
+/// <summary>
+/// Which colliders a query sees: those on the layers whose z lies in the range. Layers convert to one.
+/// </summary>
 public readonly record struct QueryFilter(
     LayerSet Layers, float MinDepth = float.NegativeInfinity, float MaxDepth = float.PositiveInfinity)
 {

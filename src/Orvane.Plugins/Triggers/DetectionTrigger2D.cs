@@ -22,7 +22,9 @@ public sealed class DetectionTrigger2D : SceneComponent, IFixedUpdatable
     /// <summary>Whether a point's reach is multiplied by its transform's world scale.</summary>
     [Serialized] public bool UseScale = true;
 
-    /// <summary>Varies the interval a little, so that triggers enabled together do not check in the same step.</summary>
+    /// <summary>
+    /// Varies the interval a little, so that triggers enabled together do not check in the same step.
+    /// </summary>
     [Serialized] private bool _disperse = true;
 
     private List<Collider> _collisions = null!;
