@@ -40,8 +40,8 @@ public sealed partial class Blob
     /// <summary>The likes as they were asked for, which may be below 0.</summary>
     public Subject<float> ScoreChanged { get; } = new();
 
-    /// <summary>The loss as it was asked for, and its source.</summary>
-    public Subject<float, SceneObject> LostScore { get; } = new();
+    /// <summary>The loss as it was asked for, and its source; an area has none.</summary>
+    public Subject<float, SceneObject?> LostScore { get; } = new();
 
     /// <summary>The blob's likes, never below 0.</summary>
     public float ScoreValue
@@ -103,7 +103,7 @@ public sealed partial class Blob
             Gain(extraScoreSize);
     }
 
-    public void LooseScore(float loss, SceneObject lostFrom)
+    public void LooseScore(float loss, SceneObject? lostFrom)
     {
         ScoreValue = _likeCount - loss;
         LostScore.Fire(loss, lostFrom);

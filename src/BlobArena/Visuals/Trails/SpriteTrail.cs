@@ -33,6 +33,7 @@ public sealed class SpriteTrail : SceneComponent, IUpdatable, ILateUpdatable
     public void EnableEffect()
     {
         this.StartUpdate();
+        this.StopLateUpdate();
         _prevPos = _transformToCopy.Position2D;
         _currentDuration = _duration;
     }
