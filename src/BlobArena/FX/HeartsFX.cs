@@ -15,7 +15,7 @@ public sealed class HeartsFX : SceneComponent, ILateUpdatable
     [Serialized] private Vector2 _viewPortPosition = Vector2.One;
 
     /// <summary>Seconds between two hearts of a burst.</summary>
-    [Serialized] private RangedFloat _minMaxBurstDelay = new(0.02f, 0.02f);
+    [Serialized] private RangedFloat _minMaxBurstDelay = new(0.02f, 0.02f, 0, 1);
 
     [Serialized, RequireInput] private Camera _camera = null!;
     [Serialized, RequireInput] private ParticleEmitter _singlePs = null!;
