@@ -55,6 +55,10 @@ public partial class TestRuntime : IDisposable
     /// <summary>The errors and warnings that have been logged and not yet expected.</summary>
     public IReadOnlyList<LogMessage> Problems => _problems;
 
+    /// <summary>The components in the scene that have been active at some time, and so have subscribed.</summary>
+    public int CreatedComponents =>
+        Runtime.Scene.FindAll<SceneComponent>(includeInactive: true).Count(c => c.IsCreated);
+
     /// <summary>Starts with the caller's own types too, and with these YAML files laid over the real content.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     public static TestRuntime With(params (string Id, string Yaml)[] files)

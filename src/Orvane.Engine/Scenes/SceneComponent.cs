@@ -8,7 +8,6 @@ public abstract class SceneComponent
 {
     [Serialized] private bool _enabled = true;
 
-    private bool _isCreated;
     private List<Routine>? _routines;
 
     private enum Hook
@@ -39,13 +38,15 @@ public abstract class SceneComponent
         set
         {
             _enabled = value;
-            if (_isCreated)
+            if (IsCreated)
                 Reconcile();
         }
     }
 
     /// <summary>True from <see cref="OnEnabled"/> until <see cref="OnDisabled"/>: enabled, on an active object.</summary>
     public bool IsLive { get; private set; }
+
+    internal bool IsCreated { get; private set; }
 
     internal bool HadFirstFrame { get; private set; }
 
@@ -76,9 +77,9 @@ public abstract class SceneComponent
     /// <summary>Makes whichever calls bring the component in line with its switches.</summary>
     internal void Reconcile()
     {
-        if (SceneObject.IsActive && !_isCreated)
+        if (SceneObject.IsActive && !IsCreated)
         {
-            _isCreated = true;
+            IsCreated = true;
             Call(Hook.Created);
         }
 
@@ -118,7 +119,7 @@ public abstract class SceneComponent
 
     internal void NotifyDestroyed()
     {
-        if (_isCreated)
+        if (IsCreated)
             Call(Hook.Destroyed);
     }
 

@@ -10,9 +10,6 @@ public sealed class MatchCleanupTests
     {
         using var game = new TestGame();
         game.Runtime.Rendering.IsDrawing = false;
-
-        // The rating prompt would subscribe to its buttons when first shown.
-        PlayerProfile.RateUsDeniedCompletely = true;
         List<Census> lobbies = [Settle(game)];
 
         // From five seconds down to none, so that some end while the hazards are still being placed.
@@ -34,10 +31,10 @@ public sealed class MatchCleanupTests
 
         Assert.Single(lobbies.DistinctBy(lobby => (lobby.Entities, lobby.InUse)));
 
-        // A pool that has grown keeps its new objects and their subscriptions; otherwise nothing may be added.
-        var withSamePools = lobbies.GroupBy(lobby => lobby.SceneObjects).ToList();
-        Assert.Contains(withSamePools, group => group.Count() >= 3);
-        Assert.All(withSamePools, group => Assert.Single(group.DistinctBy(lobby => lobby.Subscriptions)));
+        // A pool that grows, or a window shown for the first time, subscribes for good; nothing else may.
+        var alike = lobbies.GroupBy(lobby => lobby.Components).ToList();
+        Assert.Contains(alike, group => group.Count() >= 3);
+        Assert.All(alike, group => Assert.Single(group.DistinctBy(lobby => lobby.Subscriptions)));
     }
 
     /// <summary>Gives sounds and effects ten seconds to end, and counts what is left.</summary>
@@ -48,8 +45,8 @@ public sealed class MatchCleanupTests
             World.Current.EntityCount,
             PoolingExt.InUseElements.Count(),
             Streams.SubscriptionCount,
-            game.Runtime.Scene.Objects.Count);
+            game.CreatedComponents);
     }
 
-    private sealed record Census(int Entities, int InUse, int Subscriptions, int SceneObjects);
+    private sealed record Census(int Entities, int InUse, int Subscriptions, int Components);
 }
