@@ -1,6 +1,7 @@
 using Data;
 using Profile;
 using Skins.Data;
+using Tweening;
 using Visuals;
 
 namespace Skins;
@@ -11,6 +12,9 @@ public sealed class SkinSystem : SceneComponent
     [Serialized, RequireInput] private SkinLookup _body = null!;
     [Serialized, RequireInput] private SceneObject _previewAvatarSetup = null!;
     [Serialized, RequireInput] private SkinAvatar _previewAvatar = null!;
+
+    /// <summary>Takes the preview out of sight as a match starts, before it is switched off.</summary>
+    [Serialized, RequireInput] private ABTweener _previewTweener = null!;
 
     /// <summary>Holds nothing but bodies; the content loader sees to that.</summary>
     public static SkinLookup Bodies { get; private set; } = null!;
@@ -44,13 +48,15 @@ public sealed class SkinSystem : SceneComponent
         Bodies = _body;
         Hub.LobbyShown.Subscribe(ShowPreview).Until(Lifetime);
         Hub.SetSkin.Subscribe(SaveToProfile).Until(Lifetime);
-        Hub.GameStarted.Subscribe(() => _previewAvatarSetup.SetActive(false)).Until(Lifetime);
+        Hub.GameStarted.Subscribe(_previewTweener.DoA).Until(Lifetime);
+        _previewTweener.AReached.Subscribe(() => _previewAvatarSetup.SetActive(false)).Until(Lifetime);
     }
 
     protected override void OnFirstFrame() => LoadPlayerAvatar();
 
     private void ShowPreview()
     {
+        _previewTweener.ForceB();
         _previewAvatarSetup.SetActive(true);
         LoadPlayerAvatar();
     }

@@ -48,6 +48,10 @@ public abstract class ABResizer : ABTweener, IDerivesValues
 
     public override void OnSystemUpdate(float deltaTime)
     {
+        // A stop during an update pass takes effect at the next one, and must not undo an end that was forced with it.
+        if (!IsRunning)
+            return;
+
         var step = _ignoreUpdateTimeScale ? Clock.FrameTime : deltaTime;
         _delayTimer -= step;
         if (_delayTimer > 0 || _destination is not { } end)
