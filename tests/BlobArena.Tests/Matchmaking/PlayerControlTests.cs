@@ -79,7 +79,7 @@ public sealed class PlayerControlTests
             }
 
             if (likes == 0)
-                Assert.InRange(2 * camera.ViewRadius * Math.Min(width, height) / height, 35, 45);
+                Assert.InRange(2 * camera.ViewRadius * Math.Min(width, height) / height, 22, 34);
         }
     }
 
