@@ -68,8 +68,11 @@ public sealed class Runtime : IDisposable
     {
         Clock.BeginFrame(seconds);
 
-        Input.BeginFrame();
-        Ui.HandleInput(Input, Clock.FrameTime);
+        using (Profiler.Enter(Sections.Input))
+        {
+            Input.BeginFrame();
+            Ui.HandleInput(Input, Clock.FrameTime);
+        }
 
         while (Clock.TryTakeFixedStep())
         {
@@ -86,12 +89,7 @@ public sealed class Runtime : IDisposable
 
         World.Update();
         Scheduler.Run(FramePhase.Late);
-
-        Rendering.Advance(Clock.FrameTime);
-        Rendering.DrawWorld();
-        Ui.Draw(Rendering.IsDrawing ? Rendering.DrawList : null, Clock.FrameTime);
-        Overlay.Draw(Rendering);
-        Sound.Advance(Clock.FrameTime);
+        Present();
 
         Scheduler.Run(FramePhase.EndOfFrame);
         Scene.DestroyPending();
@@ -122,6 +120,7 @@ public sealed class Runtime : IDisposable
     private void Boot()
     {
         Log.Reset();
+        Profiler.Reset();
         Clock.Reset();
         Rng.Seed(Options.Seed);
         App.Reset();
@@ -137,6 +136,24 @@ public sealed class Runtime : IDisposable
             Scene.Load(scene);
 
         Types.RunStartupHooks(StartupPhase.AfterScene);
+    }
+
+    private void Present()
+    {
+        using (Profiler.Enter(Sections.Animation))
+            Rendering.Advance(Clock.FrameTime);
+
+        using (Profiler.Enter(Sections.WorldDrawing))
+            Rendering.DrawWorld();
+
+        using (Profiler.Enter(Sections.Canvas))
+        {
+            Ui.Draw(Rendering.IsDrawing ? Rendering.DrawList : null, Clock.FrameTime);
+            Overlay.Draw(Rendering);
+        }
+
+        using (Profiler.Enter(Sections.Sound))
+            Sound.Advance(Clock.FrameTime);
     }
 
     private static void Announce<T>(Subject<T> subject, T value)

@@ -1,10 +1,12 @@
 using System.CommandLine;
 using Playtest;
+using Playtest.Bench;
 using Playtest.Matches;
 
 var root = new RootCommand("Plays Blob Arena without a window. Each command's last line of output is JSON.")
 {
     MatchCommand.Create(),
+    BenchCommand.Create(),
 };
 
 try

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Orvane.Engine.Entities;
 
 /// <summary>Runs its member systems in order. One that throws is logged, and the rest still run.</summary>
@@ -15,19 +13,8 @@ public abstract class SystemGroup : EntitySystem
     {
         foreach (var system in _members)
         {
-            if (!system.Enabled)
-                continue;
-
-            if (World.SystemTimer is { } timer && system is not SystemGroup)
-            {
-                var start = Stopwatch.GetTimestamp();
+            if (system.Enabled)
                 Run(system);
-                timer(system, Stopwatch.GetElapsedTime(start));
-            }
-            else
-            {
-                Run(system);
-            }
         }
     }
 
@@ -35,6 +22,7 @@ public abstract class SystemGroup : EntitySystem
     {
         try
         {
+            using var section = Profiler.Enter(system);
             system.Update();
         }
         catch (Exception exception)

@@ -40,9 +40,6 @@ public sealed partial class World
 
     public double Elapsed { get; set; }
 
-    /// <summary>While set, hears how long each system took each time it ran.</summary>
-    public Action<EntitySystem, TimeSpan>? SystemTimer { get; set; }
-
     /// <summary>The world's one system of the type, which is created and put in its group if there is none.</summary>
     public T GetSystem<T>() where T : EntitySystem, new()
     {

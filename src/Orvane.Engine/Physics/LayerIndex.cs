@@ -44,6 +44,7 @@ internal sealed class LayerIndex
 
     private void Refresh()
     {
+        using var section = Profiler.Enter(Sections.ColliderIndex);
         foreach (var collider in _stale)
         {
             collider.StaleSlot = Collider.Nowhere;

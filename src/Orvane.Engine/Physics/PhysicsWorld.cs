@@ -17,18 +17,21 @@ public sealed partial class PhysicsWorld
     /// <summary>Moves every body. Call it from within a fixed step.</summary>
     public void Step(float seconds)
     {
+        using var section = Profiler.Enter(Sections.Bodies);
         foreach (var body in _bodies)
             body.Step(seconds, this);
     }
 
     internal void BeginFixedStep()
     {
+        using var section = Profiler.Enter(Sections.Bodies);
         foreach (var body in _bodies)
             body.Settle();
     }
 
     internal void ShowBetweenSteps(float blend)
     {
+        using var section = Profiler.Enter(Sections.Bodies);
         foreach (var body in _bodies)
             body.ShowBetweenSteps(blend);
     }

@@ -16,6 +16,7 @@ internal sealed class RoutineScheduler
 
     public void Run(FramePhase phase)
     {
+        using var section = Profiler.Enter(Sections.Routines);
         for (int i = 0, count = _routines.Count; i < count; i++)
         {
             var routine = _routines[i];

@@ -79,7 +79,10 @@ public sealed class Scene
         for (int i = 0, count = _everyFrame.Count; i < count; i++)
         {
             if (_everyFrame[i] is { IsLive: true, HadFirstFrame: true } component)
+            {
+                using var section = Profiler.Enter(component);
                 component.RunFrame();
+            }
         }
 
         _everyFrame.RemoveAll(static component => !(component.IsListedForFrames = component.IsLive));

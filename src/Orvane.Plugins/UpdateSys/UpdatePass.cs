@@ -38,6 +38,7 @@ internal sealed class UpdatePass<T>(string failurePrefix, Action<T, float> call)
 
             try
             {
+                using var section = Profiler.Enter(updatable);
                 call(updatable, deltaTime);
             }
             catch (Exception exception)

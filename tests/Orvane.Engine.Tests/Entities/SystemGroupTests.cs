@@ -14,7 +14,11 @@ public sealed class SystemGroupTests
         _world.GetSystem<Yak>();
         _world.GetSystem<Bee>();
         var ran = new List<string>();
-        _world.SystemTimer = (system, _) => ran.Add(system.GetType().Name);
+        Profiler.Listener = section =>
+        {
+            if (section is EntitySystem and not SystemGroup)
+                ran.Add(section.GetType().Name);
+        };
 
         _world.Update();
 

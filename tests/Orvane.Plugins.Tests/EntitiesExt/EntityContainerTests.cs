@@ -56,7 +56,7 @@ public sealed class EntityContainerTests : IDisposable
     public void An_object_enabled_during_the_simulation_is_not_dragged_to_the_origin()
     {
         EntityContainer? container = null;
-        World.Current.SystemTimer = (system, _) => container ??= system is EndSimulationPlayback ? Spawn() : null;
+        Profiler.Listener = section => container ??= section is EndSimulationPlayback ? Spawn() : null;
 
         _runtime.RunFrames(1);
 
