@@ -48,7 +48,7 @@ public sealed partial class Blob : PooledComponent, IFood, IPursuer, IEyeTrackab
     [Serialized, RootChild] private SpriteTrail _trail = null!;
     [Serialized, Auto] private EntityContainer _entityContainer = null!;
 
-    private readonly HashSet<IPursuer> _currentBlobPursuers = [];
+    private readonly HashSet<IPursuer> _currentBlobPursuers = new(4);
     private float _consumedStartTime;
     private bool _isConsumed;
 

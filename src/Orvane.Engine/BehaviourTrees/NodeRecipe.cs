@@ -26,7 +26,9 @@ internal sealed class NodeRecipe : IContentValue<NodeRecipe>
         var sample = library.Reader.Create(name, typeof(BehaviourNode));
         var recipe = new NodeRecipe(SerializedType.Of(sample.GetType()));
         FieldValues given = [];
-        if (fields is not null)
+        if (fields is not null && sample is Decorator)
+            given[recipe._type.Fields[0]] = (fields, default);
+        else if (fields is not null)
             library.Reader.Gather(sample, fields, default, given);
 
         foreach (var field in recipe._type.Fields)

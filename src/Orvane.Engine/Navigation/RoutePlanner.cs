@@ -32,7 +32,7 @@ internal sealed class RoutePlanner
         var goalPosition = graph.Layout.PositionOf(goal);
         var canTouch = Vector2.Distance(goalPosition, request.To) <= ReachOf(graph, request.Clearance);
         (_graph, _need, _from, _end) = (graph, footing.Need, request.From, canTouch ? request.To : goalPosition);
-        if (graph.IsPlainBetween(_from, _end, NeedAt(_from, NeedAt(_end, _need))))
+        if (graph.IsPlainBetween(PointOn(footing.Node, _from), PointOn(goal, _end), _need))
             Route.Waypoints.Add(_end);
         else
             _search.Begin(graph, footing, goal);
@@ -59,8 +59,9 @@ internal sealed class RoutePlanner
         Route.SearchCost = 0;
     }
 
-    /// <summary>A line from or to a point beside a wall need have no more room than that point has.</summary>
-    private int NeedAt(Vector2 point, int need) => Math.Clamp(_graph.Room[_graph.Layout.NodeAt(point)], 1, need);
+    /// <summary>The point itself if it belongs to the node, and otherwise the node's centre.</summary>
+    private Vector2 PointOn(int node, Vector2 point) =>
+        _graph.Layout.NodeAt(point) == node ? point : _graph.Layout.PositionOf(node);
 
     private void Finish()
     {

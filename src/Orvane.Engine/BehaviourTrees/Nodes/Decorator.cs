@@ -1,9 +1,9 @@
 namespace Orvane.Engine.BehaviourTrees;
 
-/// <summary>A node that runs one other, and changes what that comes to.</summary>
+/// <summary>A node that runs the one written below it, and changes what that comes to.</summary>
 public abstract class Decorator : BehaviourNode
 {
-    [Serialized(IsShorthand = true)] private BehaviourNode _child = null!;
+    [Serialized] private BehaviourNode _child = null!;
 
     protected abstract Outcome Convert(bool succeeded);
 
