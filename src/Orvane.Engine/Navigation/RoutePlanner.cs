@@ -31,7 +31,11 @@ internal sealed class RoutePlanner
         var goal = graph.FindNearest(request.To, footing);
         var goalPosition = graph.Layout.PositionOf(goal);
         var canTouch = Vector2.Distance(goalPosition, request.To) <= ReachOf(graph, request.Clearance);
-        (_graph, _need, _from, _end) = (graph, footing.Need, request.From, canTouch ? request.To : goalPosition);
+
+        // A body that is hemmed in as far as the grid can tell may yet slip out by leaning towards its destination.
+        var isHemmedIn = Vector2.Distance(goalPosition, request.From) <= request.Clearance;
+        (_graph, _need, _from) = (graph, footing.Need, request.From);
+        _end = canTouch || isHemmedIn ? request.To : goalPosition;
         if (graph.IsPlainBetween(PointOn(footing.Node, _from), PointOn(goal, _end), _need))
             Route.Waypoints.Add(_end);
         else

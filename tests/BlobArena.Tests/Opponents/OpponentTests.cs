@@ -1,0 +1,95 @@
+using Blobs;
+using Data;
+
+namespace BlobArena.Tests.Opponents;
+
+/// <summary>The real opponent, whichever personality the seed gives it.</summary>
+public sealed class OpponentTests
+{
+    public static TheoryData<int> Seeds => [1, 2, 3, 4];
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void An_opponent_runs_from_a_bigger_blob_but_a_steady_chase_catches_it(int seed)
+    {
+        using var game = TestGame.InEmptyArena(configure: options => options with { Seed = seed });
+        game.Player.PlaceAt(Vector2.Zero);
+        game.Player.Resize(likes: 50);
+        var prey = game.SpawnOpponent(likes: 20, at: new(12, 0));
+        game.RunFrames(45);
+        Assert.True(prey.Position.X > 15);
+
+        game.RunUntil(
+            () =>
+            {
+                game.Player.MovementDirection = prey.Position - game.Player.Position;
+                return !prey.CanBeConsumed;
+            },
+            maxFrames: 60 * 20);
+    }
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void An_opponent_hunts_a_smaller_blob_ahead_unless_that_is_protected_and_lets_go_when_eaten(int seed)
+    {
+        using var game = TestGame.InEmptyArena(configure: options => options with { Seed = seed });
+        var hunter = game.SpawnOpponent(likes: 50, Vector2.Zero);
+        game.Player.SetInvincible(true);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            KeepPlayerAheadOf(hunter);
+            game.RunFrames(1);
+            Assert.False(hunter.AI!.HasTarget);
+        }
+
+        game.Player.SetInvincible(false);
+        game.RunUntil(() => KeepPlayerAheadOf(hunter).CurrentBlobPursuers == 1, maxFrames: 30);
+        game.Player.PlaceAt(TestGame.PlayerCorner);
+        hunter.Consume(0);
+        game.RunUntil(() => !hunter.IsCommissioned);
+
+        Assert.Equal(0, game.Player.CurrentBlobPursuers);
+
+        Blob KeepPlayerAheadOf(Blob blob)
+        {
+            var ahead = blob.Heading == Vector2.Zero ? Vector2.UnitX : blob.Heading;
+            game.Player.PlaceAt(blob.Position + ahead * (blob.MassRadius + 4));
+            return game.Player;
+        }
+    }
+
+    [Fact]
+    public void In_a_real_match_opponents_gather_eat_each_other_and_fire_and_none_stands_still()
+    {
+        using var game = new TestGame();
+        game.StartMatch();
+        game.Player.Invincibility.StopInvincibility();
+        game.Player.SetInvincible(true);
+        var opponents = BlobSystem.Blobs.Where(blob => blob.AI is not null).ToList();
+        var (eaten, fired, meals) = (0, 0, 0);
+        Hub.BlobRemoved.Subscribe(() => eaten++).Until(game.Runtime.Lifetime);
+        foreach (var opponent in opponents)
+        {
+            opponent.AbilitySlot.AbilityUsed.Subscribe(() => fired++).Until(game.Runtime.Lifetime);
+            opponent.ScoreIncreased.Subscribe(() => meals++).Until(game.Runtime.Lifetime);
+        }
+
+        for (var spell = 0; spell < 6; spell++)
+        {
+            var unmoved = opponents.ToDictionary(blob => blob, blob => blob.Position);
+            for (var frame = 0; frame < 5 * 60; frame++)
+            {
+                game.RunFrames(1);
+                foreach (var (blob, start) in unmoved)
+                {
+                    if (!blob.IsInPlay || Vector2.Distance(blob.Position, start) > 1)
+                        unmoved.Remove(blob);
+                }
+            }
+
+            Assert.Empty(unmoved);
+        }
+
+        Assert.True(eaten > 5 && fired > 10 && meals > 300, $"{eaten} eaten, {fired} uses, {meals} meals");
+    }
+}
