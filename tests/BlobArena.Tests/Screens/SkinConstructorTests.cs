@@ -133,6 +133,19 @@ public sealed class SkinConstructorTests
         Assert.False(game.IsVisible("Skins/Badge"));
     }
 
+    [Fact]
+    public void A_plain_grid_holds_every_skin_once_however_often_it_is_filled()
+    {
+        const string Grid = "SkinElementsPanel: { skinLookup: skins/all, skinDisplayItem: screens/skins/item, parentTo: . }";
+        using var game = OpenLobby(configure: options => options with { Content = TestRuntime.Overlaid(("grid", Grid)) });
+        var grid = game.Spawn("grid").Get<SkinElementsPanel>();
+
+        grid.SpawnItems(game.Find<BodyTab>());
+        grid.SpawnItems(game.Find<BodyTab>());
+
+        Assert.Equal(Skins, grid.Transform.Children.Select(child => child.SceneObject.Get<SkinElementItem>().Data));
+    }
+
     private static SkinElement Previewed(TestGame game) =>
         game.Element("Lobby/Preview").FindBelow<SkinAvatar>()!.CurrentSkin.Body;
 
