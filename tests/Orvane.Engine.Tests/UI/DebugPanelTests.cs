@@ -11,9 +11,19 @@ public sealed class DebugPanelTests
         {
             DebugOptions = asked,
             Assemblies = [.. options.Assemblies, typeof(SampleOptions).Assembly],
+            // The panel's buttons click through the game's sound settings and audio pool, so these come first.
             Content = TestRuntime.Overlaid(("canvas", """
                 UiCanvas:
-                children: { Debug: { extends: templates/ui/debug/panel, DebugPanel: { options: [SampleOptions] } } }
+                children:
+                  Settings:
+                    SettingsManager:
+                      gameSettings: settings/game
+                      uiSettings: settings/ui
+                      monetizationSettings: settings/monetization
+                      fxSettings: settings/fx
+                      sfxSettings: settings/sfx
+                  Pools: { AutoPooler: { audioObjectTemplate: templates/audio-object } }
+                  Debug: { extends: templates/ui/debug/panel, DebugPanel: { options: [SampleOptions] } }
                 """)),
         });
         run.Spawn("canvas");
