@@ -47,16 +47,32 @@ public sealed partial class MissionSystem
         if (now > due)
         {
             PushNewMissions();
-            PlayerProfile.LastMissionGenerationTime = now.Date.AddDays(1) + RenewalTimeOfDay();
+            PlayerProfile.LastMissionGenerationTime = NextRenewal(now);
         }
 
         Hub.TimeLeftToMissionUpdate.Fire(due.Ticks - now.Ticks);
     }
 
-    private static TimeSpan RenewalTimeOfDay() => new(
-        Settings.GameSettings.GetInt(SettingKeys.MissionUpdateHours),
-        Settings.GameSettings.GetInt(SettingKeys.MissionUpdateMinutes),
-        Settings.GameSettings.GetInt(SettingKeys.MissionUpdateSeconds));
+    private static DateTime NextRenewal(DateTime now)
+    {
+        var hours = Settings.GameSettings.GetInt(SettingKeys.MissionUpdateHours);
+        var minutes = Settings.GameSettings.GetInt(SettingKeys.MissionUpdateMinutes);
+        var seconds = Settings.GameSettings.GetInt(SettingKeys.MissionUpdateSeconds);
+        var midnight = now.Date.AddDays(1);
+
+        // The offset comes from remote settings; one that leaves the calendar would stop the renewals for good.
+        var offsetTicks = ((hours * 60.0 + minutes) * 60.0 + seconds) * TimeSpan.TicksPerSecond;
+        var fits = offsetTicks >= DateTime.MinValue.Ticks - midnight.Ticks
+            && offsetTicks <= DateTime.MaxValue.Ticks - midnight.Ticks;
+        if (fits)
+            return midnight.AddTicks((long)offsetTicks);
+
+        Log.Warning(
+            $"MissionSystem:: The renewal time {SettingKeys.MissionUpdateHours} {hours}, " +
+            $"{SettingKeys.MissionUpdateMinutes} {minutes}, {SettingKeys.MissionUpdateSeconds} {seconds} " +
+            "is beyond the calendar; renewing at midnight.");
+        return midnight;
+    }
 
     private void CountAttempt()
     {

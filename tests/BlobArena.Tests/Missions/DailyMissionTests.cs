@@ -31,16 +31,22 @@ public sealed class DailyMissionTests
         Assert.Equal(("caa", 23 * TimeSpan.TicksPerHour), (ActiveIds, ticksLeft));
     }
 
-    [Fact]
-    public void The_remote_time_of_day_always_falls_on_the_next_day()
+    [Theory]
+    [InlineData(17, 17)]
+    [InlineData(2_000_000_000, 0)] // past any date: renewing at midnight beats never renewing again
+    public void The_remote_time_of_day_always_falls_on_the_next_day(int remoteHours, int hoursAfterMidnight)
     {
         using var run = MissionScene.Start();
-        File.WriteAllText(Path.Combine(run.DataFolder, "remote-settings.json"), """{ "Mission_UpdateHours": 17 }""");
+        File.WriteAllText(
+            Path.Combine(run.DataFolder, "remote-settings.json"), $$"""{ "Mission_UpdateHours": {{remoteHours}} }""");
 
         run.Restart();
-        run.RunFrames(1);
+        run.RunFrames(2);
 
-        Assert.Equal(run.WallClock.Now.Date.AddDays(1).AddHours(17), PlayerProfile.LastMissionGenerationTime);
+        var expected = run.WallClock.Now.Date.AddDays(1).AddHours(hoursAfterMidnight);
+        Assert.Equal(expected, PlayerProfile.LastMissionGenerationTime);
+        if (remoteHours != hoursAfterMidnight)
+            Assert.Equal(1, run.ExpectLogged("Mission_UpdateHours"));
     }
 
     [Fact]
