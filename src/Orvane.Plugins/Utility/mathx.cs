@@ -35,10 +35,14 @@ public static class mathx
 
     public static Vector3 Scale(Vector3 a, Vector3 b) => a * b;
 
+    /// <summary>Turns by at most the step, and lands exactly on the target once the step covers the angle.</summary>
     public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxRadiansDelta)
     {
         var angle = Angle(from, to);
-        return angle == 0 ? to : Quaternion.Slerp(from, to, float.MinNumber(maxRadiansDelta / angle, 1));
+        var share = maxRadiansDelta / angle;
+
+        // Blending the whole way would miss the target by a rounding error.
+        return angle == 0 || !(share < 1) ? to : Quaternion.Slerp(from, to, share);
     }
 
     public static float Angle(Quaternion q1, Quaternion q2)

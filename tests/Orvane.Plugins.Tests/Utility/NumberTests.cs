@@ -25,6 +25,8 @@ public sealed class NumberTests
     {
         var turned = mathx.RotateTowards(Quaternion.Identity, Plane2D.Turn(target), float.DegreesToRadians(step));
         Assert.Equal(expected, float.RadiansToDegrees(turned.ToEuler().Z), 0.05f);
+        if (expected == target)
+            Assert.Equal(Plane2D.Turn(target), turned);
     }
 
     [Fact]

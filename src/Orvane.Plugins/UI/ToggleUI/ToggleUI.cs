@@ -61,6 +61,32 @@ public sealed class ToggleUI : UiControl
     /// <summary>Flips it as a click does, but also where a click may not switch it off.</summary>
     public void OnSubmit() => InternalToggle();
 
+    /// <summary>Flips it, if it can be used.</summary>
+    public void InternalToggle()
+    {
+        if (CanInteract)
+            IsOn = !_isOn;
+    }
+
+    /// <summary>
+    /// Leaves the old group for the new one, which switches its other members off if this is on. Without
+    /// <paramref name="setMemberValue"/>, <see cref="Group"/> still names the old group.
+    /// </summary>
+    public void SetToggleGroup(ToggleGroupUI? newGroup, bool setMemberValue)
+    {
+        var old = _group;
+        old?.UnregisterToggle(this);
+        if (setMemberValue)
+            _group = newGroup;
+
+        newGroup?.RegisterToggle(this);
+        if (newGroup != old && _isOn)
+            newGroup?.NotifyToggleOn(this);
+    }
+
+    /// <summary>Shows the state on the check mark, at once or with a short fade.</summary>
+    public void PlayEffect(bool instant) => Graphic?.FadeTo(_isOn ? 1 : 0, instant ? 0 : FadeSeconds);
+
     protected override void OnCreated() => SetToggleGroup(_group, setMemberValue: false);
 
     protected override void OnEnabled()
@@ -76,24 +102,4 @@ public sealed class ToggleUI : UiControl
         if (_allowToDisable || !_isOn)
             InternalToggle();
     }
-
-    private void InternalToggle()
-    {
-        if (CanInteract)
-            IsOn = !_isOn;
-    }
-
-    private void SetToggleGroup(ToggleGroupUI? newGroup, bool setMemberValue)
-    {
-        var old = _group;
-        old?.UnregisterToggle(this);
-        if (setMemberValue)
-            _group = newGroup;
-
-        newGroup?.RegisterToggle(this);
-        if (newGroup != old && _isOn)
-            newGroup?.NotifyToggleOn(this);
-    }
-
-    private void PlayEffect(bool instant) => Graphic?.FadeTo(_isOn ? 1 : 0, instant ? 0 : FadeSeconds);
 }
