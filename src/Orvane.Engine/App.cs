@@ -18,8 +18,6 @@ public static class App
 
     public static TimeProvider WallClock => Runtime.Current.Options.WallClock;
 
-    public static bool DebugOptions => Runtime.Current.Options.DebugOptions;
-
     /// <summary>The frames a second that the host paces itself to.</summary>
     public static int TargetFrameRate { get; set; }
 

@@ -24,8 +24,6 @@ public sealed class ContentLibrary
     /// <summary>The assets loaded so far, without those written in place.</summary>
     public IEnumerable<DataAsset> Assets => _assets.Values.OfType<DataAsset>();
 
-    public IEnumerable<Template> Templates => _templates.Values;
-
     internal TypeResolver Types { get; }
 
     internal ValueReader Reader { get; }
@@ -37,8 +35,6 @@ public sealed class ContentLibrary
 
     /// <summary>Reads a node as a field of this type would be read.</summary>
     public T Read<T>(ContentNode node) => Load(() => (T)Reader.Read(node, typeof(T), default)!);
-
-    public bool HasAsset(string id) => FindAssetNode(id) is not null;
 
     /// <summary>Loads every file and returns the scene.</summary>
     public Template LoadAll(string sceneId) => Load(() =>

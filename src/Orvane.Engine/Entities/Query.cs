@@ -50,12 +50,6 @@ public sealed class Query
         ComponentId.PlaceIn(ref _without, ComponentId.Of<T>()) ??=
             new Query(_world, _required, [.. _excluded, _world.StoreOf<T>()]);
 
-    public bool TryFirst(out Entity entity)
-    {
-        entity = IsEmpty ? Entity.Null : _matches[0];
-        return !entity.IsNull;
-    }
-
     public Enumerator GetEnumerator() => new(this);
 
     internal void Reconsider(Entity entity)

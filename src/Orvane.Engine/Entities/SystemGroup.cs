@@ -5,8 +5,6 @@ public abstract class SystemGroup : EntitySystem
 {
     private EntitySystem[] _members = [];
 
-    public IReadOnlyList<EntitySystem> Members => _members;
-
     internal void Admit(IEnumerable<EntitySystem> systems) => _members = SystemOrder.Sort([.. _members, .. systems]);
 
     protected sealed override void OnUpdate()

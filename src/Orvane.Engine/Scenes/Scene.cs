@@ -17,9 +17,6 @@ public sealed class Scene
     /// <summary>Published with <see cref="Name"/> once the scene's active components are created and enabled.</summary>
     public Subject<string> Loaded { get; } = new();
 
-    /// <summary>All objects, active or not, oldest first.</summary>
-    public IReadOnlyList<SceneObject> Objects => _objects;
-
     internal List<SceneObject> ChangedActivity { get; } = [];
 
     /// <summary>Searches the whole scene, oldest object first, so keep it out of the frame.</summary>
