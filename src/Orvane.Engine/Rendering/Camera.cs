@@ -25,8 +25,6 @@ public sealed class Camera : SceneComponent
 
     public Vector2 ScreenToWorld(Vector2 point) => (point - Display.Size / 2) / PixelsPerUnit + Transform.Position2D;
 
-    public Vector2 WorldToViewport(Vector2 point) => WorldToScreen(point) / Display.Size;
-
     public Vector2 ViewportToWorld(Vector2 point) => ScreenToWorld(point * Display.Size);
 
     protected override void OnEnabled() => RenderSystem.Current.Camera = this;

@@ -8,8 +8,6 @@ public sealed class PropertyBlock
 {
     private readonly Dictionary<int, Vector4[]> _values = [];
 
-    public bool IsEmpty => _values.Count == 0;
-
     public void SetFloat(int id, float value) => SetVector(id, new Vector4(value, 0, 0, 0));
 
     public void SetColor(int id, Rgba color) => SetVector(id, color.ToVector());

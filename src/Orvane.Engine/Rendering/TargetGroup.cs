@@ -5,8 +5,6 @@ public sealed class TargetGroup : SceneComponent
 {
     private readonly List<Member> _members = [];
 
-    public IReadOnlyList<Member> Members => _members;
-
     /// <param name="weight">How strongly it pulls the middle of the view towards itself.</param>
     /// <param name="radius">The room around it that is always on the screen.</param>
     public void Add(Transform target, float weight, float radius)

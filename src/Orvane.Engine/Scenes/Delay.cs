@@ -7,8 +7,6 @@ public readonly record struct Delay(FramePhase Phase, float Duration = 0)
 
     public static Delay FixedStep => new(FramePhase.FixedStep);
 
-    public static Delay Late => new(FramePhase.Late);
-
     public static Delay EndOfFrame => new(FramePhase.EndOfFrame);
 
     public static Delay Seconds(float seconds) => new(FramePhase.Frame, seconds);
