@@ -34,9 +34,6 @@ public sealed class UiRect : SceneComponent
 
     public Vector2 AnchorMax { get => Settled()._max; set => Change(ref _max, value); }
 
-    /// <summary>The point that sits on the transform, 0..1 from the lower left corner.</summary>
-    public Vector2 Pivot { get => Settled()._pivotPoint; set => Change(ref _pivotPoint, value); }
-
     /// <summary>Where the pivot is, from the corresponding point between the anchors.</summary>
     public Vector2 AnchoredPosition { get => Settled()._position; set => Change(ref _position, value); }
 
