@@ -9,6 +9,9 @@ public sealed class SkinLookup : DataAsset, IValidatable
     [Serialized, RequireInput] private SkinElement _defaultElement = null!;
     [Serialized] private List<SkinElement> _skinElements = [];
 
+    /// <summary>Scratch room for the draw among owned skins.</summary>
+    private static readonly List<SkinElement> Buffer = [];
+
     private readonly Dictionary<string, SkinElement> _lookup = [];
     private readonly ProbabilityTable<SkinElement> _probabilityTable = new();
     private bool _initialized;
@@ -28,7 +31,20 @@ public sealed class SkinLookup : DataAsset, IValidatable
         }
     }
 
-    public SkinElement PickRandomUnlocked => Rng.Pick(_skinElements.FindAll(IsOwned));
+    public SkinElement PickRandomUnlocked
+    {
+        get
+        {
+            Buffer.Clear();
+            foreach (var element in _skinElements)
+            {
+                if (IsOwned(element))
+                    Buffer.Add(element);
+            }
+
+            return Rng.Pick(Buffer);
+        }
+    }
 
     public static bool IsOwned(SkinElement element) =>
         element.UnlockedByDefault || PlayerProfile.IsSkinElementUnlocked(element.Id);
@@ -78,4 +94,7 @@ public sealed class SkinLookup : DataAsset, IValidatable
         if (_skinElements.Distinct().Count() < _skinElements.Count)
             yield return "a skin is listed twice";
     }
+
+    [OnStartup(StartupPhase.Reset)]
+    private static void Reset() => Buffer.Clear();
 }
