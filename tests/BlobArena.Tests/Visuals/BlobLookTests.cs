@@ -1,6 +1,7 @@
 using Animations;
 using Blobs;
 using EntitiesExt;
+using FX;
 using Pooling;
 using Visuals;
 using Visuals.Trails;
@@ -82,6 +83,25 @@ public sealed class BlobLookTests : IDisposable
         _game.RunFrames(40);
 
         Assert.Empty(PoolingExt.InUseElements.OfType<SpriteTrailPart>());
+    }
+
+    [Fact]
+    public void Every_match_greets_the_player_with_a_heart_for_each_like_they_start_with()
+    {
+        var hearts = _game.Find<HeartsFX>().SceneObject.Tree().SelectMany(part => part.Components)
+            .OfType<ParticleEmitter>().ToList();
+        var starting = _game.Player.ScoreValue;
+        _game.RunFrames(40);
+        Assert.Equal(starting, hearts.Sum(emitter => emitter.ParticleCount));
+
+        // However much bigger the last match left the player.
+        _game.Player.AddExtraScore(400);
+        _game.LeaveMatch();
+        _game.RunFrames(120);
+        _game.StartMatch();
+        _game.RunFrames(40);
+
+        Assert.Equal(starting, hearts.Sum(emitter => emitter.ParticleCount));
     }
 
     private static IEnumerable<BlobPart> EyesOf(Blob blob) =>
