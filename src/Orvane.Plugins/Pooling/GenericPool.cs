@@ -1,3 +1,5 @@
+using UtilityGame;
+
 namespace Pooling;
 
 /// <summary>The instances of one template, each either in use or available.</summary>
@@ -10,10 +12,10 @@ public class GenericPool(Template template, int id)
     /// <summary>What the pool's elements carry as their <see cref="IGenericPoolElement.PoolRef"/>.</summary>
     public int Id { get; } = id;
 
-    // A set enumerates by the history of adds and removes, never by hash code, so takes repeat from run to run.
-    public HashSet<IGenericPoolElement> InUseElements { get; } = [];
+    // The sets enumerate by the history of adds and removes, never by hash code, so takes repeat from run to run.
+    public SlotSet<IGenericPoolElement> InUseElements { get; } = [];
 
-    public HashSet<IGenericPoolElement> AvailableElements { get; } = [];
+    public SlotSet<IGenericPoolElement> AvailableElements { get; } = [];
 
     public bool HasAvailableElements => AvailableElements.Count > 0;
 
@@ -26,15 +28,13 @@ public class GenericPool(Template template, int id)
     /// <summary>Moves the first available element into use.</summary>
     public T PoolFirst<T>() where T : class, IGenericPoolElement
     {
-        foreach (var element in AvailableElements)
-        {
-            var taken = (T)element;
-            AvailableElements.Remove(element);
-            InUseElements.Add(element);
-            return taken;
-        }
+        if (AvailableElements.Count == 0)
+            throw new InvalidOperationException($"The pool of {Template.Name} has no available element.");
 
-        throw new InvalidOperationException($"The pool of {Template.Name} has no available element.");
+        var element = AvailableElements.First();
+        AvailableElements.Remove(element);
+        InUseElements.Add(element);
+        return (T)element;
     }
 
     /// <summary>Destroys the available elements beyond the first <paramref name="count"/>.</summary>
@@ -80,7 +80,7 @@ public class GenericPool(Template template, int id)
         InUseElements.Clear();
     }
 
-    private void Snapshot(HashSet<IGenericPoolElement> elements)
+    private void Snapshot(SlotSet<IGenericPoolElement> elements)
     {
         _elementBuffer.Clear();
         _elementBuffer.AddRange(elements);

@@ -1,3 +1,5 @@
+using UtilityGame;
+
 namespace UpdateSys;
 
 /// <summary>
@@ -10,9 +12,7 @@ internal sealed class UpdatePass<T>(string failurePrefix, Action<T, float> call)
     private readonly HashSet<T> _removeBuffer = new(ReferenceEqualityComparer.Instance);
 
     // Objects are called by place. A newcomer takes the place freed last, or else a new one at the end.
-    private readonly List<T?> _places = [];
-    private readonly Dictionary<T, int> _placeOf = new(ReferenceEqualityComparer.Instance);
-    private readonly Stack<int> _freePlaces = new();
+    private readonly SlotSet<T> _live = [];
 
     public void Start(T updatable)
     {
@@ -31,11 +31,8 @@ internal sealed class UpdatePass<T>(string failurePrefix, Action<T, float> call)
         ApplyRemovals();
         ApplyInsertions();
 
-        for (var place = 0; place < _places.Count; place++)
+        foreach (var updatable in _live)
         {
-            if (_places[place] is not { } updatable)
-                continue;
-
             try
             {
                 using var section = Profiler.Enter(updatable);
@@ -52,40 +49,15 @@ internal sealed class UpdatePass<T>(string failurePrefix, Action<T, float> call)
     private void ApplyRemovals()
     {
         foreach (var updatable in _removeBuffer)
-        {
-            if (!_placeOf.Remove(updatable, out var place))
-                continue;
-            _places[place] = null;
-            _freePlaces.Push(place);
-        }
+            _live.Remove(updatable);
 
         _removeBuffer.Clear();
-        if (_placeOf.Count == 0)
-        {
-            _places.Clear();
-            _freePlaces.Clear();
-        }
     }
 
     private void ApplyInsertions()
     {
         foreach (var updatable in _insertBuffer)
-        {
-            if (_placeOf.ContainsKey(updatable))
-                continue;
-
-            if (_freePlaces.TryPop(out var place))
-            {
-                _places[place] = updatable;
-            }
-            else
-            {
-                place = _places.Count;
-                _places.Add(updatable);
-            }
-
-            _placeOf.Add(updatable, place);
-        }
+            _live.Add(updatable);
 
         _insertBuffer.Clear();
     }

@@ -44,7 +44,7 @@ internal static class BenchCommand
         profile.Print();
         Console.WriteLine($"""
 
-            {levelId}, seed {seed}: a frame takes {match.MeanMs:F3} ms when left alone.
+            {levelId}, seed {match.Seed}: a frame takes {match.MeanMs:F3} ms when left alone.
             On a square it takes {plain.MeanMs:F3} ms, and {tenfold.MeanMs:F3} ms with ten times the food and area.
             """);
         Cli.PrintJson(new BenchReport
@@ -71,7 +71,7 @@ internal static class BenchCommand
         {
             var best = BenchMatch.Measure(source, seed, seconds);
             for (var run = 1; run < runs; run++)
-                best.Merge(BenchMatch.Measure(source, seed, seconds));
+                best.Merge(BenchMatch.Measure(source, best.Seed, seconds));
 
             return best;
         }
@@ -79,7 +79,7 @@ internal static class BenchCommand
         FrameProfile Profile()
         {
             var sections = new FrameProfile();
-            BenchMatch.Measure(content, seed, seconds, sections);
+            BenchMatch.Measure(content, match.Seed, seconds, sections);
             return sections;
         }
     }

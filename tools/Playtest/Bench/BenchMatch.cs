@@ -16,7 +16,9 @@ internal sealed class BenchMatch : IDisposable
 {
     private const int FramesPerSecond = 60;
     private const int LobbyFrames = 5 * FramesPerSecond;
+    private const int SeedsToTry = 5;
 
+    private readonly int _seed;
     private readonly TestGame _game;
     private readonly Pilot _pilot;
     private readonly FoodSpawner _food;
@@ -25,6 +27,7 @@ internal sealed class BenchMatch : IDisposable
 
     private BenchMatch(ContentSource content, int seed)
     {
+        _seed = seed;
         _game = new TestGame(options => options with { Content = content, Seed = seed });
         _game.Runtime.Sound.HasOutput = true;
         (_pilot, _food) = (new Pilot(_game), _game.Find<FoodSpawner>());
@@ -32,18 +35,28 @@ internal sealed class BenchMatch : IDisposable
         ForgetAbilityUses();
     }
 
+    /// <summary>
+    /// Measures the match of the first seed, from the one given, in which the pilot lasts the time. God mode keeps
+    /// hazards and blobs off it, but another blob's followers can still eat a small pilot.
+    /// </summary>
     /// <param name="profile">Hears where the measured frames go, which slows them; null to leave them alone.</param>
     public static Measurement Measure(ContentSource content, int seed, float seconds, FrameProfile? profile = null)
     {
-        using var match = new BenchMatch(content, seed);
         var frames = (int)MathF.Ceiling(seconds * FramesPerSecond);
-        match.Play(frames, profile: null);
-        return match.Play(frames, profile);
+        for (var tried = 0; tried < SeedsToTry; tried++)
+        {
+            using var match = new BenchMatch(content, seed + tried);
+            if (match.Play(frames, profile: null) is not null && match.Play(frames, profile) is { } result)
+                return result;
+        }
+
+        throw new InvalidOperationException($"The pilot was eaten in each of {SeedsToTry} seeds from {seed}.");
     }
 
     public void Dispose() => _game.Dispose();
 
-    private Measurement Play(int frames, FrameProfile? profile)
+    /// <returns>Null if the pilot was eaten.</returns>
+    private Measurement? Play(int frames, FrameProfile? profile)
     {
         _game.RunFrames(LobbyFrames);
         _game.ClearLobby();
@@ -51,7 +64,7 @@ internal sealed class BenchMatch : IDisposable
         // What loading and earlier runs left behind is not this match's to collect.
         GC.Collect();
 
-        var result = new Measurement(frames) { MatchStartMs = PressPlay() };
+        var result = new Measurement(frames) { Seed = _seed, MatchStartMs = PressPlay() };
         _game.RunUntil(() => !_game.LobbyIsShown);
         var player = _game.Player;
         player.Invincibility.StopInvincibility();
@@ -61,6 +74,9 @@ internal sealed class BenchMatch : IDisposable
         var collections = GC.CollectionCount(0);
         for (var frame = 0; frame < frames; frame++)
         {
+            if (!player.IsInPlay)
+                return null;
+
             _pilot.Steer(player);
             var bytes = GC.GetAllocatedBytesForCurrentThread();
             result.FrameMs[frame] = TimeFrame(profile);
@@ -72,7 +88,7 @@ internal sealed class BenchMatch : IDisposable
 
         result.Collections = GC.CollectionCount(0) - collections;
         result.AbilityUses = new(_abilityUses);
-        if (!player.IsInPlay || !_game.IsVisible("MatchDisplay/Home"))
+        if (!_game.IsVisible("MatchDisplay/Home"))
             throw new InvalidOperationException("The match ended before its time was up.");
 
         _pilot.LetGo();

@@ -11,6 +11,9 @@ internal sealed class Measurement(int frames)
 
     public int[] Food { get; } = new int[frames];
 
+    /// <summary>The seed of the match, which may be above the one asked for.</summary>
+    public int Seed { get; init; }
+
     public double MatchStartMs { get; set; }
 
     public long Bytes { get; set; }
