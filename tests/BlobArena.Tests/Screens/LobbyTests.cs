@@ -36,6 +36,9 @@ public sealed class LobbyTests
     [Theory]
     [InlineData("Mochi", "Mochi")]
     [InlineData("   ", "Player")]
+    [InlineData("Mr_Blob!", "MrBlob")]
+    [InlineData(" Bubblegum Pop", "Bubblegum")]
+    [InlineData("__", "Player")]
     public void A_typed_name_is_kept_when_the_player_presses_elsewhere(string typed, string kept)
     {
         using var game = OpenLobby(new PlayerData { Name = "Old" });

@@ -10,8 +10,6 @@ namespace UI.Lobby;
 /// <summary>The screen between matches. It stays up until the player's blob is in the arena.</summary>
 public sealed class LobbyScreen : SceneComponent
 {
-    private const string DefaultName = "Player";
-
     [Serialized, RequireInput] private UiText _levelText = null!;
     [Serialized] private string _levelFormatStr = "Level {0}";
     [Serialized, RequireInput] private ABTweener _coinsTweener = null!;
@@ -79,8 +77,24 @@ public sealed class LobbyScreen : SceneComponent
         ToggleFirstStartStates();
     }
 
-    private static void OnNameChanged(string name) =>
-        PlayerProfile.Name = string.IsNullOrWhiteSpace(name) ? DefaultName : name;
+    /// <summary>
+    /// Saves the name as the save file will keep it: of letters, digits and spaces, and no longer than it allows.
+    /// Anything else would turn into a different name at the next launch.
+    /// </summary>
+    /// <summary>
+    /// Saves the name as the save file will keep it, of letters, digits and spaces and no longer than it allows, so
+    /// that it is still the same after a restart.
+    /// </summary>
+    private static void OnNameChanged(string name)
+    {
+        var kept = new string([.. name.Where(IsKeptInName)]).Trim();
+        if (kept.Length > PlayerProfile.MaxNameLength)
+            kept = kept[..PlayerProfile.MaxNameLength].TrimEnd();
+
+        PlayerProfile.Name = kept.Length > 0 ? kept : PlayerProfile.DefaultName;
+    }
+
+    private static bool IsKeptInName(char character) => char.IsAsciiLetterOrDigit(character) || character == ' ';
 
     private void SetInputText(string name) => _inputField.Text = name;
 
