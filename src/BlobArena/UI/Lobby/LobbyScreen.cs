@@ -78,10 +78,6 @@ public sealed class LobbyScreen : SceneComponent
     }
 
     /// <summary>
-    /// Saves the name as the save file will keep it: of letters, digits and spaces, and no longer than it allows.
-    /// Anything else would turn into a different name at the next launch.
-    /// </summary>
-    /// <summary>
     /// Saves the name as the save file will keep it, of letters, digits and spaces and no longer than it allows, so
     /// that it is still the same after a restart.
     /// </summary>
