@@ -13,7 +13,7 @@ namespace FX;
 public sealed class LikeTheftFX : AttachedEffect, IUpdatable, IParticleGuide
 {
     /// <summary>The share of a victim's radius within which its likes set off.</summary>
-    private const float StartSpread = 0.6f;
+    private const float StartSpread = 0.3f;
 
     // Seconds between two waves and of one flight, each with the most by which it varies.
     [Serialized] private float _likeGenerationFrequency = 0.25f;

@@ -3,6 +3,7 @@ using Blobs;
 using EntitiesExt;
 using FX;
 using Pooling;
+using Profile;
 using Visuals;
 using Visuals.Trails;
 
@@ -86,22 +87,26 @@ public sealed class BlobLookTests : IDisposable
     }
 
     [Fact]
-    public void Every_match_greets_the_player_with_a_heart_for_each_like_they_start_with()
+    public void A_bigger_start_sends_up_a_stream_of_hearts_in_every_match_and_a_plain_one_none()
     {
         var hearts = _game.Find<HeartsFX>().SceneObject.Tree().SelectMany(part => part.Components)
             .OfType<ParticleEmitter>().ToList();
-        var starting = _game.Player.ScoreValue;
-        _game.RunFrames(40);
-        Assert.Equal(starting, hearts.Sum(emitter => emitter.ParticleCount));
+        int HeartsOfAStart(bool bigger)
+        {
+            _game.LeaveMatch();
+            _game.RunFrames(120);
+            PlayerProfile.ShouldStartBigger = bigger;
+            _game.StartMatch();
+            _game.RunFrames(30);
+            return hearts.Sum(emitter => emitter.ParticleCount);
+        }
 
-        // However much bigger the last match left the player.
+        Assert.Equal(0, HeartsOfAStart(bigger: false));
+        Assert.InRange(HeartsOfAStart(bigger: true), 6, 20);
+
+        // However many likes the last match left the player with.
         _game.Player.AddExtraScore(400);
-        _game.LeaveMatch();
-        _game.RunFrames(120);
-        _game.StartMatch();
-        _game.RunFrames(40);
-
-        Assert.Equal(starting, hearts.Sum(emitter => emitter.ParticleCount));
+        Assert.InRange(HeartsOfAStart(bigger: true), 6, 20);
     }
 
     private static IEnumerable<BlobPart> EyesOf(Blob blob) =>
