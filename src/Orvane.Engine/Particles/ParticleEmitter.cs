@@ -251,7 +251,7 @@ public sealed class ParticleEmitter : AnimatedVisual
             Rotation = overrides.Rotation ?? facing + Within(_rotation),
             Spin = Within(_spin),
             Color = overrides.Color ?? (_colors.Count > 0 ? Rng.Pick(_colors) : Rgba.White),
-            Lifespan = overrides.Lifespan ?? Within(Lifespan),
+            Lifespan = Within(Lifespan),
         };
     }
 }

@@ -6,5 +6,4 @@ namespace Orvane.Engine.Particles;
 public readonly record struct ParticleOverrides(
     Vector2? Position = null,
     float? Rotation = null,
-    Rgba? Color = null,
-    float? Lifespan = null);
+    Rgba? Color = null);

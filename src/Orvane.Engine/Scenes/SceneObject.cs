@@ -11,8 +11,8 @@ public sealed class SceneObject
     private Scene? _scene;
 
     /// <summary>Adds an empty object to the running scene.</summary>
-    public SceneObject(string name, Transform? parent = null, bool switchedOn = true)
-        : this(name, switchedOn, parent) => Runtime.Current.Scene.Admit(this);
+    public SceneObject(string name, Transform? parent = null)
+        : this(name, switchedOn: true, parent) => Runtime.Current.Scene.Admit(this);
 
     private SceneObject(string name, bool switchedOn, Transform? parent)
     {

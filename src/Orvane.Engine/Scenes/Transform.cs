@@ -29,44 +29,11 @@ public sealed class Transform
 
     public Transform Root => Parent?.Root ?? this;
 
-    public Vector3 LocalPosition
-    {
-        get => _localPosition;
-        set
-        {
-            if (_localPosition == value)
-                return;
+    public Vector3 LocalPosition { get => _localPosition; set => Change(ref _localPosition, value); }
 
-            _localPosition = value;
-            MarkStale();
-        }
-    }
+    public Quaternion LocalRotation { get => _localRotation; set => Change(ref _localRotation, value); }
 
-    public Quaternion LocalRotation
-    {
-        get => _localRotation;
-        set
-        {
-            if (_localRotation == value)
-                return;
-
-            _localRotation = value;
-            MarkStale();
-        }
-    }
-
-    public Vector3 LocalScale
-    {
-        get => _localScale;
-        set
-        {
-            if (_localScale == value)
-                return;
-
-            _localScale = value;
-            MarkStale();
-        }
-    }
+    public Vector3 LocalScale { get => _localScale; set => Change(ref _localScale, value); }
 
     /// <summary>Takes local points to the world's plane.</summary>
     public ref readonly Matrix3x2 Matrix
@@ -155,6 +122,16 @@ public sealed class Transform
         Parent?._children.Remove(this);
         Parent = parent;
         parent?._children.Add(this);
+        MarkStale();
+    }
+
+    private void Change<T>(ref T field, T value)
+        where T : struct, IEquatable<T>
+    {
+        if (field.Equals(value))
+            return;
+
+        field = value;
         MarkStale();
     }
 

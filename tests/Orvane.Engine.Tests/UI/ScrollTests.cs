@@ -46,9 +46,8 @@ public sealed class ScrollTests
         Assert.Equal(run.AreaOf("Window"), run.AreaOf("Cell 19"));
         Assert.Equal(2, source.Views.Count);
 
-        list.JumpTo(3, cellOffset: 0.5f);
-        Assert.Equal(run.AreaOf("Window").Min.X, run.CentreOf("Cell 3").X);
-        Assert.True(run.IsVisible("Cell 4"));
+        list.JumpTo(3);
+        Assert.Equal(run.AreaOf("Window"), run.AreaOf("Cell 3"));
     }
 
     private static TestRuntime Show(float pageSize, out RecyclingList list, out TwentyCells source)

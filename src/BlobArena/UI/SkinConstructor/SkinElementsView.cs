@@ -20,7 +20,7 @@ public sealed class SkinElementsView : ListCell
         Refresh();
     }
 
-    public override void Refresh()
+    private void Refresh()
     {
         if (_data is not null)
             _spawnedItems.Fill(_data.SkinElements.Take(_itemsPerPage), _skinElementPrefab, _parentTo, _selector);

@@ -10,9 +10,4 @@ public class ListCell : SceneComponent
     public Subject<Unit> Recycled { get; } = new();
 
     internal Template? Origin { get; set; }
-
-    /// <summary>Brings the view in line with its data.</summary>
-    public virtual void Refresh()
-    {
-    }
 }

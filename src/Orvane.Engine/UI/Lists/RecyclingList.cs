@@ -15,8 +15,8 @@ public sealed class RecyclingList : SceneComponent
 
     public UiScroll Scroll => _scroll;
 
-    /// <summary>Recycles every view, measures the cells again and shows those at a normalized position.</summary>
-    public void Reload(float position = 0)
+    /// <summary>Recycles every view, measures the cells again and shows those at the start.</summary>
+    public void Reload()
     {
         while (_shown.Count > 0)
             Recycle(_shown.Count - 1);
@@ -33,20 +33,17 @@ public sealed class RecyclingList : SceneComponent
         var size = _scroll.Content.SizeDelta;
         size[(int)_scroll.Axis] = end;
         _scroll.Content.SizeDelta = size;
-        _scroll.NormalizedPosition = position;
+        _scroll.NormalizedPosition = 0;
         ShowCellsInSight();
     }
 
-    /// <summary>
-    /// Puts a point of a cell at a point of the window, both as fractions of their lengths, or as near as it goes.
-    /// </summary>
-    public void JumpTo(int index, float windowOffset = 0, float cellOffset = 0)
+    /// <summary>Puts the start of a cell at the start of the window, or as near as it goes.</summary>
+    public void JumpTo(int index)
     {
         if (_spans.Count == 0)
             return;
 
-        var (start, end) = _spans[Math.Clamp(index, 0, _spans.Count - 1)];
-        _scroll.Offset = float.Lerp(start, end, cellOffset) - windowOffset * _scroll.ViewLength;
+        _scroll.Offset = _spans[Math.Clamp(index, 0, _spans.Count - 1)].Start;
         ShowCellsInSight();
     }
 
