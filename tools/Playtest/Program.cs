@@ -8,6 +8,7 @@ var root = new RootCommand("Plays Blob Arena without a window. Each command's la
     MatchCommand.Create(),
     BenchCommand.Create(),
     Playtest.Balance.BalanceCommand.Create(),
+    Playtest.Campaign.CampaignCommand.Create(),
 };
 
 try

@@ -1,3 +1,5 @@
+using Playtest.Campaign;
+
 namespace Playtest.Balance;
 
 /// <summary>Sums a sweep up, and holds it against what a game worth playing shows.</summary>
@@ -7,7 +9,11 @@ internal static class BalanceChecks
     private const float RarelyEaten = 0.2f, FairShareLeast = 0.2f, FairShareMost = 0.6f;
 
     public static (BalanceReport Report, IReadOnlyList<(string Name, bool Holds)> Checks) Judge(
-        IReadOnlyList<BalanceRun> runs, IReadOnlyList<LevelFigures> levels, int seeds, float seconds)
+        IReadOnlyList<BalanceRun> runs,
+        IReadOnlyList<LevelFigures> levels,
+        IReadOnlyList<CampaignReport> careers,
+        int seeds,
+        float seconds)
     {
         var first = levels[0];
         var last = levels.Skip(levels.Count - Math.Max(levels.Count / 4, 1)).ToList();
@@ -15,7 +21,7 @@ internal static class BalanceChecks
         var pace = AbilityPace(runs, levels);
         var paceRatio = pace.Values.Max() / pace.Values.Min();
         var slowestGoal = levels.Max(level => level.GoalMedianSeconds);
-        var errors = runs.Sum(run => run.Report.Errors);
+        var errors = runs.Sum(run => run.Report.Errors) + careers.Sum(career => career.Errors);
 
         (string, bool)[] checks =
         [
@@ -31,6 +37,9 @@ internal static class BalanceChecks
             ("no goal takes over five minutes", slowestGoal <= GoalSlowest),
             ("the pilot is eaten in a fair share on the last levels", lastEatenShare is >= FairShareLeast and <= FairShareMost),
             ("no ability is twice as fast as another", paceRatio <= 2),
+            ("a fresh profile is played through every level into the random ones", careers.All(career => career.ReachedRandomLevels)),
+            ("a first skin is affordable within three matches", careers.All(career => career.FirstSkinAffordable)),
+            ("no interstitial in the first three matches, nor within two minutes of another", careers.All(career => career.InterstitialsWait)),
             ("no errors", errors == 0),
         ];
 
@@ -53,8 +62,14 @@ internal static class BalanceChecks
             LastLevelsEatenShare = lastEatenShare,
             AbilityPace = new(pace.ToDictionary(entry => entry.Key, entry => Finite(entry.Value)), StringComparer.Ordinal),
             AbilityPaceRatio = Finite(paceRatio),
+            CampaignsThroughRandomLevels = careers.Count(career => career.ReachedRandomLevels),
+            Campaigns = careers.Count,
+            SkinCost = careers.Select(career => career.SkinCost).FirstOrDefault(),
+            LeastCoinsAfterThreeMatches = careers.Select(career => career.CoinsAfterFirstSkinMatches).DefaultIfEmpty().Min(),
+            EarliestInterstitialAfterMatches = careers.SelectMany(career => career.Interstitials).Cast<int?>().Min(),
+            ShortestInterstitialGapSeconds = careers.Min(career => career.ShortestInterstitialGapSeconds),
             Errors = errors,
-            Warnings = runs.Sum(run => run.Report.Warnings),
+            Warnings = runs.Sum(run => run.Report.Warnings) + careers.Sum(career => career.Warnings),
         };
         return (report, checks);
     }

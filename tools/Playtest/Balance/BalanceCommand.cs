@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Abilities;
 using Data.Levels;
+using Playtest.Campaign;
 using Playtest.Matches;
 
 namespace Playtest.Balance;
@@ -21,14 +22,26 @@ internal static class BalanceCommand
         var seeds = Cli.Positive("--seeds", 10, "How many seeds to play each level with.");
         var seconds = Cli.Positive("--seconds", 300f, "How long a match may last.");
         var jobs = Cli.Positive("--jobs", Environment.ProcessorCount, "How many matches to play at once.");
+        var campaigns = new Option<int>("--campaigns")
+        {
+            Description = "How many fresh profiles the pilot plays through every level, alongside the matches.",
+            DefaultValueFactory = _ => 3,
+        };
 
-        var command = new Command("balance", "Plays every level on many seeds and checks the balance.") { levels, seeds, seconds, jobs };
-        command.SetAction(given =>
-            Run(given.GetValue(levels) ?? [], given.GetValue(seeds), given.GetValue(seconds), given.GetValue(jobs)));
+        var command = new Command("balance", "Plays every level on many seeds and checks the balance.")
+        {
+            levels, seeds, seconds, jobs, campaigns,
+        };
+        command.SetAction(given => Run(
+            given.GetValue(levels) ?? [],
+            given.GetValue(seeds),
+            given.GetValue(seconds),
+            given.GetValue(jobs),
+            given.GetValue(campaigns)));
         return command;
     }
 
-    private static int Run(int[] chosen, int seeds, float seconds, int jobs)
+    private static int Run(int[] chosen, int seeds, float seconds, int jobs, int campaigns)
     {
         var (levels, abilities) = ReadContent(chosen);
 
@@ -40,11 +53,11 @@ internal static class BalanceCommand
                 new BalanceRun(level, seed, abilities[(level + seed) % abilities.Count]),
             }))
             .ToList();
-        MatchProcesses.PlayAll(runs, seconds, jobs);
+        var careers = ChildProcesses.PlayAll(runs, Enumerable.Range(1, campaigns), seconds, jobs);
 
         var figures = runs.GroupBy(run => run.Level).Select(level => LevelFigures.Of(level.Key, [.. level])).ToList();
-        var (report, checks) = BalanceChecks.Judge(runs, figures, seeds, seconds);
-        Print(figures, report, checks);
+        var (report, checks) = BalanceChecks.Judge(runs, figures, careers, seeds, seconds);
+        Print(figures, careers, report, checks);
         Cli.PrintJson(report);
         return report.Ok ? 0 : 1;
     }
@@ -60,7 +73,11 @@ internal static class BalanceCommand
         return (chosen.Length == 0 ? [.. Enumerable.Range(1, count)] : [.. chosen.Distinct().Order()], abilities);
     }
 
-    private static void Print(IReadOnlyList<LevelFigures> levels, BalanceReport report, IReadOnlyList<(string Name, bool Holds)> checks)
+    private static void Print(
+        IReadOnlyList<LevelFigures> levels,
+        IReadOnlyList<CampaignReport> careers,
+        BalanceReport report,
+        IReadOnlyList<(string Name, bool Holds)> checks)
     {
         Console.WriteLine($"Left alone for {report.Seconds:F0} s, and piloted, on {report.Seeds} seeds each.");
         Console.WriteLine();
@@ -77,6 +94,15 @@ internal static class BalanceCommand
         Console.WriteLine();
         Console.WriteLine("Goal time against the level's median: " +
             string.Join(", ", report.AbilityPace.Select(pace => $"{pace.Key} {pace.Value:F2}")));
+        foreach (var career in careers)
+        {
+            Console.WriteLine(
+                $"A fresh profile on seed {career.Seed} won up to level {career.LevelsWon} in {career.Matches.Count} matches; " +
+                $"it had {career.CoinsAfterFirstSkinMatches} coins after three, and interstitials after matches " +
+                $"{string.Join(", ", career.Interstitials)}.");
+        }
+
+        Console.WriteLine();
         foreach (var (name, holds) in checks)
             Console.WriteLine($"{(holds ? "ok  " : "FAIL")}  {name}");
     }

@@ -44,6 +44,19 @@ internal sealed record BalanceReport
     /// <summary>The slowest ability's pace over the fastest's.</summary>
     public required float? AbilityPaceRatio { get; init; }
 
+    public required int CampaignsThroughRandomLevels { get; init; }
+
+    public required int Campaigns { get; init; }
+
+    public required int SkinCost { get; init; }
+
+    public required int LeastCoinsAfterThreeMatches { get; init; }
+
+    /// <summary>How many matches had been played when the first interstitial of any campaign showed.</summary>
+    public required int? EarliestInterstitialAfterMatches { get; init; }
+
+    public required float? ShortestInterstitialGapSeconds { get; init; }
+
     public required int Errors { get; init; }
 
     public required int Warnings { get; init; }
