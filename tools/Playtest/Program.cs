@@ -2,11 +2,13 @@ using System.CommandLine;
 using Playtest;
 using Playtest.Bench;
 using Playtest.Matches;
+using Playtest.Soak;
 
 var root = new RootCommand("Plays Blob Arena without a window. Each command's last line of output is JSON.")
 {
     MatchCommand.Create(),
     BenchCommand.Create(),
+    SoakCommand.Create(),
 };
 
 try
