@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Playtest;
 using Playtest.Bench;
+using Playtest.Kills;
 using Playtest.Matches;
 using Playtest.Soak;
 
@@ -9,6 +10,7 @@ var root = new RootCommand("Plays Blob Arena without a window. Each command's la
     MatchCommand.Create(),
     BenchCommand.Create(),
     SoakCommand.Create(),
+    KillCommand.Create(),
 };
 
 try

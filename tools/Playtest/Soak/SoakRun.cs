@@ -371,7 +371,7 @@ internal sealed partial class SoakRun
     {
         // A hair of tolerance for rounding at a wall.
         if (!float.IsFinite(position.X) || !float.IsFinite(position.Y) || !plan.Contains(position, -0.05f))
-            Fault($"{kind} ({name}) is at {position}, outside the walls.");
+            Fault($"{kind} ({name}) is at ({position.X:F2}, {position.Y:F2}), outside the walls.");
     }
 
     private void CountProblems()
