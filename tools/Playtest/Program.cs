@@ -1,7 +1,9 @@
 using System.CommandLine;
 using Playtest;
 using Playtest.Bench;
+using Playtest.Kills;
 using Playtest.Matches;
+using Playtest.Soak;
 
 var root = new RootCommand("Plays Blob Arena without a window. Each command's last line of output is JSON.")
 {
@@ -9,6 +11,8 @@ var root = new RootCommand("Plays Blob Arena without a window. Each command's la
     BenchCommand.Create(),
     Playtest.Balance.BalanceCommand.Create(),
     Playtest.Campaign.CampaignCommand.Create(),
+    SoakCommand.Create(),
+    KillCommand.Create(),
 };
 
 try
