@@ -15,6 +15,8 @@ public sealed class LocalAdService : SceneComponent, IAdService, IAdManager
 
     public LocalFullScreenAd Rewarded => _rewarded;
 
+    public LocalBannerAd Banner => _banner;
+
     IFullScreenAd IAdManager.Interstitial => _interstitial;
 
     IFullScreenAd IAdManager.Rewarded => _rewarded;
