@@ -5,7 +5,7 @@ using RuntimeSettings;
 
 namespace BlobArena.Tests;
 
-/// <summary>What the content promises a new player about the pace of the first levels.</summary>
+/// <summary>What the content promises: levels that differ, and a fair pace for a new player.</summary>
 public sealed class ProgressionContentTests : IDisposable
 {
     /// <summary>What even a short match scores, as the payout curve counts it.</summary>
@@ -18,6 +18,16 @@ public sealed class ProgressionContentTests : IDisposable
     public ProgressionContentTests() => _game.RunFrames(1);
 
     public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Twelve_levels_each_have_an_arena_of_their_own_on_at_least_four_floors()
+    {
+        var levels = _game.Content.Get<LevelList>(LevelListId).Levels;
+
+        Assert.Equal(12, levels.Count);
+        Assert.Distinct(levels.Select(level => level.LevelPrefab));
+        Assert.InRange(levels.DistinctBy(level => level.LevelBackgroundMat).Count(), 4, int.MaxValue);
+    }
 
     [Fact]
     public void Abilities_unlock_one_at_a_time_over_the_first_eight_levels()
