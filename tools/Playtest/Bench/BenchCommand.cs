@@ -54,7 +54,7 @@ internal static class BenchCommand
             PhysicsStepMs = Math.Round(profile.MsPerFixedStep(PhysicsSections), 3),
             BytesPerFrame = Math.Round((double)match.Bytes / match.FrameMs.Length, 3),
             Gen0Collections = match.Collections,
-            DrawCalls = match.DrawCalls.Max(),
+            DrawCalls = Math.Max(match.DrawCalls.Max(), match.MatchStartDrawCalls),
             FoodScaleRatio = Math.Round(tenfold.MeanMs / plain.MeanMs, 2),
             MatchStartMs = Math.Round(match.MatchStartMs, 2),
             WorstFrameMs = Math.Round(match.FrameMs.Max(), 2),

@@ -64,7 +64,12 @@ internal sealed class BenchMatch : IDisposable
         // What loading and earlier runs left behind is not this match's to collect.
         GC.Collect();
 
-        var result = new Measurement(frames) { Seed = _seed, MatchStartMs = PressPlay() };
+        var result = new Measurement(frames)
+        {
+            Seed = _seed,
+            MatchStartMs = PressPlay(),
+            MatchStartDrawCalls = _game.Runtime.Rendering.DrawList.Batches.Length,
+        };
         _game.RunUntil(() => !_game.LobbyIsShown);
         var player = _game.Player;
         player.Invincibility.StopInvincibility();

@@ -16,6 +16,9 @@ internal sealed class Measurement(int frames)
 
     public double MatchStartMs { get; set; }
 
+    /// <summary>The frame in which the match starts also draws the lobby on its way out.</summary>
+    public int MatchStartDrawCalls { get; init; }
+
     public long Bytes { get; set; }
 
     public int Collections { get; set; }

@@ -5,6 +5,9 @@ namespace Playtest.Soak;
 /// <summary>Plays for a long time like a careless and restless user, and checks that nothing breaks or leaks.</summary>
 internal static class SoakCommand
 {
+    /// <summary>More than this after the first matches is taken for a leak.</summary>
+    private const double MostHeapGrowthMb = 5;
+
     public static Command Create()
     {
         var minutes = Cli.Positive("--minutes", 10f, "How many minutes of game time to play.");
@@ -27,6 +30,6 @@ internal static class SoakCommand
             At most {report.MostPooled} pooled objects, {report.MostEntities} entities and {report.MostSubscriptions} subscriptions in the lobby.
             """);
         Cli.PrintJson(report with { Faults = report.Faults.Take(20).ToList() });
-        return report.Errors == 0 && report.Stuck == 0 ? 0 : 1;
+        return report is { Errors: 0, Stuck: 0, HeapGrowthMb: < MostHeapGrowthMb } ? 0 : 1;
     }
 }

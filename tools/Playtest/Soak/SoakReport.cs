@@ -13,7 +13,7 @@ internal sealed record SoakReport
 
     public required int Matches { get; init; }
 
-    /// <summary>The managed heap at the end over that after the first match, both after a full collection.</summary>
+    /// <summary>The managed heap at the end over that after the first two matches, both after a full collection.</summary>
     public required double HeapGrowthMb { get; init; }
 
     public required double GameHours { get; init; }

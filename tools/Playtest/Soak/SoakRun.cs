@@ -124,9 +124,15 @@ internal sealed partial class SoakRun
                     break;
             }
         }
-        catch (Exception exception) when (exception is TimeoutException or InvalidOperationException)
+        catch (Exception exception) when (exception.TargetSite?.DeclaringType?.Namespace == nameof(Harness))
         {
             // The harness refuses what cannot be done now, as a window that has not yet opened; that is no fault.
+        }
+        catch (Exception exception)
+        {
+            // The game swallows its own exceptions, so one that gets out of a frame is a fault, and may leave it broken.
+            Fault($"Thrown: {exception}");
+            Restart();
         }
     }
 
