@@ -36,6 +36,8 @@ public sealed class LobbyTests
     [Theory]
     [InlineData("Mochi", "Mochi")]
     [InlineData("   ", "Player")]
+    [InlineData("Noé 2", "No 2")]
+    [InlineData("Abcdefghijklmnop", "Abcdefghij")]
     public void A_typed_name_is_kept_when_the_player_presses_elsewhere(string typed, string kept)
     {
         using var game = OpenLobby(new PlayerData { Name = "Old" });
