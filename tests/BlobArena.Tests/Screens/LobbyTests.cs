@@ -39,6 +39,8 @@ public sealed class LobbyTests
     [InlineData("Mr_Blob!", "MrBlob")]
     [InlineData(" Bubblegum Pop", "Bubblegum")]
     [InlineData("__", "Player")]
+    [InlineData("Noé 2", "No 2")]
+    [InlineData("Abcdefghijklmnop", "Abcdefghij")]
     public void A_typed_name_is_kept_when_the_player_presses_elsewhere(string typed, string kept)
     {
         using var game = OpenLobby(new PlayerData { Name = "Old" });

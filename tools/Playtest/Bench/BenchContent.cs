@@ -6,8 +6,8 @@ namespace Playtest.Bench;
 /// </summary>
 internal static class BenchContent
 {
-    /// <summary>A little over the 1,100 that must lie about, since food comes back in clusters.</summary>
-    private const int FoodCount = 1150;
+    /// <summary>Enough that at least 1,100 lie about at all times, since food comes back in clusters.</summary>
+    private const int FoodCount = 1200;
 
     private const float SquareSide = 340;
 

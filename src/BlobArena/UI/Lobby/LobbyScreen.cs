@@ -78,19 +78,14 @@ public sealed class LobbyScreen : SceneComponent
     }
 
     /// <summary>
-    /// Saves the name as the save file will keep it, of letters, digits and spaces and no longer than it allows, so
-    /// that it is still the same after a restart.
+    /// Saves the name as typed, which the field keeps to what the save allows, so that it is still the same after a
+    /// restart. Only the spaces around it go.
     /// </summary>
     private static void OnNameChanged(string name)
     {
-        var kept = new string([.. name.Where(IsKeptInName)]).Trim();
-        if (kept.Length > PlayerProfile.MaxNameLength)
-            kept = kept[..PlayerProfile.MaxNameLength].TrimEnd();
-
+        var kept = name.Trim();
         PlayerProfile.Name = kept.Length > 0 ? kept : PlayerProfile.DefaultName;
     }
-
-    private static bool IsKeptInName(char character) => char.IsAsciiLetterOrDigit(character) || character == ' ';
 
     private void SetInputText(string name) => _inputField.Text = name;
 

@@ -16,6 +16,9 @@ public sealed class UiTextField : UiControl
 
     [Serialized] private int _maxLength = 16;
 
+    /// <summary>Takes only ASCII letters, digits and spaces, as a name must be to outlast the save.</summary>
+    [Serialized] private bool _plainOnly;
+
     private string _textBeforeEdit = "";
     private bool _awaitsFirstClick;
     private int _caret;
@@ -73,7 +76,7 @@ public sealed class UiTextField : UiControl
             if (keystroke.Key is Key.Enter or Key.Escape)
                 return false;
 
-            if (keystroke.Key is not null || Runtime.Current.Ui.Font.Has(keystroke.Character))
+            if (keystroke.Key is not null || Accepts(keystroke.Character))
                 Apply(keystroke);
         }
 
@@ -81,6 +84,10 @@ public sealed class UiTextField : UiControl
         _label.Caret = !IsMarked && _sinceCaretMoved % BlinkSeconds < BlinkSeconds / 2 ? _caret : null;
         return true;
     }
+
+    private bool Accepts(char character) => _plainOnly
+        ? char.IsAsciiLetterOrDigit(character) || character == ' '
+        : Runtime.Current.Ui.Font.Has(character);
 
     private void Apply(Keystroke keystroke)
     {
