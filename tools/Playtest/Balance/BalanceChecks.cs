@@ -37,11 +37,20 @@ internal static class BalanceChecks
             ("no goal takes over five minutes", slowestGoal <= GoalSlowest),
             ("the pilot is eaten in a fair share on the last levels", lastEatenShare is >= FairShareLeast and <= FairShareMost),
             ("no ability is twice as fast as another", paceRatio <= 2),
-            ("a fresh profile is played through every level into the random ones", careers.All(career => career.ReachedRandomLevels)),
-            ("a first skin is affordable within three matches", careers.All(career => career.FirstSkinAffordable)),
-            ("no interstitial in the first three matches, nor within two minutes of another", careers.All(career => career.InterstitialsWait)),
             ("no errors", errors == 0),
         ];
+
+        // A sweep without campaigns says nothing of them, rather than that they held.
+        if (careers.Count > 0)
+        {
+            checks =
+            [
+                .. checks,
+                ("a fresh profile is played through every level into the random ones", careers.All(career => career.ReachedRandomLevels)),
+                ("a first skin is affordable within three matches", careers.All(career => career.FirstSkinAffordable)),
+                ("no interstitial in the first three matches, nor within two minutes of another", careers.All(career => career.InterstitialsWait)),
+            ];
+        }
 
         var report = new BalanceReport
         {

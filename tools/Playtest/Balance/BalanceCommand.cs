@@ -27,6 +27,11 @@ internal static class BalanceCommand
             Description = "How many fresh profiles the pilot plays through every level, alongside the matches.",
             DefaultValueFactory = _ => 3,
         };
+        campaigns.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() < 0)
+                result.AddError("--campaigns must be 0 or more.");
+        });
 
         var command = new Command("balance", "Plays every level on many seeds and checks the balance.")
         {
@@ -67,7 +72,7 @@ internal static class BalanceCommand
         using var game = new TestRuntime();
         var count = game.Content.Get<LevelList>(MatchSetup.LevelListId).Count;
         var abilities = game.Content.Get<AbilityList>("abilities/all").Abilities.Select(ability => ability.Id).ToList();
-        if (chosen.FirstOrDefault(level => level < 1 || level > count) is > 0 and var wrong)
+        if (chosen.Where(level => level < 1 || level > count).Cast<int?>().FirstOrDefault() is { } wrong)
             throw new UsageException($"There is no level {wrong}; they run from 1 to {count}.");
 
         return (chosen.Length == 0 ? [.. Enumerable.Range(1, count)] : [.. chosen.Distinct().Order()], abilities);
