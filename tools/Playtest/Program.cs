@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Playtest;
+using Playtest.Balance;
 using Playtest.Bench;
+using Playtest.Campaign;
 using Playtest.Kills;
 using Playtest.Matches;
 using Playtest.Soak;
@@ -9,8 +11,8 @@ var root = new RootCommand("Plays Blob Arena without a window. Each command's la
 {
     MatchCommand.Create(),
     BenchCommand.Create(),
-    Playtest.Balance.BalanceCommand.Create(),
-    Playtest.Campaign.CampaignCommand.Create(),
+    BalanceCommand.Create(),
+    CampaignCommand.Create(),
     SoakCommand.Create(),
     KillCommand.Create(),
 };
