@@ -15,13 +15,9 @@ internal static class MissionScene
         var content = TestRuntime.Overlaid(
             ("m", $"assets: {{ {Hunt('a', 1)}, {Hunt('b', 2)}, {Hunt('c', 3)} }}"),
             ("l", $"assets: {{ {string.Join(", ", levels)} }}"),
+            // The settings come first, because the missions read them.
             ("mission-scene", $$"""
-                SettingsManager:
-                  gameSettings: settings/game
-                  uiSettings: settings/ui
-                  monetizationSettings: settings/monetization
-                  fxSettings: settings/fx
-                  sfxSettings: settings/sfx
+                extends: templates/settings
                 MissionSystem:
                   allLevels: { levels: [{{string.Join(", ", goals.Select((_, i) => $"l/{i}"))}}] }
                   allMissions: { missions: [m/a, m/b, m/c] }

@@ -15,13 +15,7 @@ public sealed class DebugPanelTests
             Content = TestRuntime.Overlaid(("canvas", """
                 UiCanvas:
                 children:
-                  Settings:
-                    SettingsManager:
-                      gameSettings: settings/game
-                      uiSettings: settings/ui
-                      monetizationSettings: settings/monetization
-                      fxSettings: settings/fx
-                      sfxSettings: settings/sfx
+                  Settings: { extends: templates/settings }
                   Pools: { AutoPooler: { audioObjectTemplate: templates/audio-object } }
                   Debug: { extends: templates/ui/debug/panel, DebugPanel: { options: [SampleOptions] } }
                 """)),
