@@ -33,8 +33,8 @@ public sealed partial class MissionSystem
             return;
 
         var record = _activeMissions[index];
-        _activeMissions[index] = record with { IsComplete = true, RewardTaken = true, Progress = 1 };
         PlayerProfile.SoftCurrency += (int)(mission.Reward * rewardMultiplier);
+        _activeMissions[index] = record with { IsComplete = true, RewardTaken = true, Progress = 1 };
         if (skipped)
             Hub.TrackMissionSkipped.Fire(mission.VisibleName, record.TotalAttempts);
         Hub.ActiveMissionStateChanged.Fire();

@@ -83,18 +83,22 @@ public sealed class DailyMissionTests
     }
 
     [Fact]
-    public void Each_complete_record_pays_once_even_when_its_mission_is_active_twice()
+    public void Each_complete_record_pays_once_even_when_its_mission_is_active_twice_and_is_marked_once_paid()
     {
         using var run = MissionScene.Start(daily: "ab");
         run.RunFrames(1);
         PlayerProfile.Stats.TotalBlobsConsumed++;
         Hub.StatTrackingComplete.Fire();
+        List<int> takenWhenPaid = [];
+        Hub.SoftCurrencyChanged.Subscribe(_ => takenWhenPaid.Add(PlayerProfile.CurrentMissions.Count(r => r.RewardTaken)))
+            .Until(App.Lifetime);
 
         foreach (var id in "aaab")
             Hub.MissionRewardTaken.Fire(id.ToString());
 
         Assert.Equal(20, PlayerProfile.SoftCurrency);
         Assert.Equal([true, false, true], PlayerProfile.CurrentMissions.Select(record => record.RewardTaken));
+        Assert.Equal([0, 1], takenWhenPaid);
     }
 
     [Fact]
