@@ -33,8 +33,8 @@ public sealed partial class MissionSystem
             return;
 
         var record = _activeMissions[index];
-        _activeMissions[index] = record with { IsComplete = true, RewardTaken = true, Progress = 1 };
         PlayerProfile.SoftCurrency += (int)(mission.Reward * rewardMultiplier);
+        _activeMissions[index] = record with { IsComplete = true, RewardTaken = true, Progress = 1 };
         if (skipped)
             Hub.TrackMissionSkipped.Fire(mission.VisibleName, record.TotalAttempts);
         Hub.ActiveMissionStateChanged.Fire();
@@ -53,25 +53,34 @@ public sealed partial class MissionSystem
         Hub.TimeLeftToMissionUpdate.Fire(due.Ticks - now.Ticks);
     }
 
-    private static DateTime NextRenewal(DateTime now)
-    {
-        var hours = Settings.GameSettings.GetInt(SettingKeys.MissionUpdateHours);
-        var minutes = Settings.GameSettings.GetInt(SettingKeys.MissionUpdateMinutes);
-        var seconds = Settings.GameSettings.GetInt(SettingKeys.MissionUpdateSeconds);
-        var midnight = now.Date.AddDays(1);
+    /// <summary>The coming midnight plus the time of day of the renewals: always after now, and within a day.</summary>
+    private static DateTime NextRenewal(DateTime now) =>
+        DateTime.SpecifyKind(now.Date.AddDays(1), DateTimeKind.Local) + RenewalTimeOfDay();
 
-        // The offset comes from remote settings; one that leaves the calendar would stop the renewals for good.
-        var offsetTicks = ((hours * 60.0 + minutes) * 60.0 + seconds) * TimeSpan.TicksPerSecond;
-        var fits = offsetTicks >= DateTime.MinValue.Ticks - midnight.Ticks
-            && offsetTicks <= DateTime.MaxValue.Ticks - midnight.Ticks;
-        if (fits)
-            return midnight.AddTicks((long)offsetTicks);
+    /// <summary>The remote time of day, unless it falls outside a day; then the game's own.</summary>
+    private static TimeSpan RenewalTimeOfDay()
+    {
+        var settings = Settings.GameSettings;
+        int Remote(string key) => settings.GetInt(key);
+        int Local(string key) => settings.FetchLocalData(key)?.IntValue ?? 0;
+
+        if (TimeOfDay(Remote) is { } remote)
+            return remote;
 
         Log.Warning(
-            $"MissionSystem:: The renewal time {SettingKeys.MissionUpdateHours} {hours}, " +
-            $"{SettingKeys.MissionUpdateMinutes} {minutes}, {SettingKeys.MissionUpdateSeconds} {seconds} " +
-            "is beyond the calendar; renewing at midnight.");
-        return midnight;
+            $"MissionSystem:: Ignoring the renewal time {SettingKeys.MissionUpdateHours} " +
+            $"{Remote(SettingKeys.MissionUpdateHours)}, {SettingKeys.MissionUpdateMinutes} " +
+            $"{Remote(SettingKeys.MissionUpdateMinutes)}, {SettingKeys.MissionUpdateSeconds} " +
+            $"{Remote(SettingKeys.MissionUpdateSeconds)}, which is not a time of day.");
+        return TimeOfDay(Local) ?? TimeSpan.Zero;
+    }
+
+    /// <summary>Null unless the three values add up to at least nothing and less than a day.</summary>
+    private static TimeSpan? TimeOfDay(Func<string, int> value)
+    {
+        var seconds = ((long)value(SettingKeys.MissionUpdateHours) * 60 + value(SettingKeys.MissionUpdateMinutes)) * 60
+            + value(SettingKeys.MissionUpdateSeconds);
+        return seconds is >= 0 and < 24 * 60 * 60 ? TimeSpan.FromSeconds(seconds) : null;
     }
 
     private void CountAttempt()

@@ -30,9 +30,7 @@ public sealed partial class MissionSystem
     {
         Hub.LevelTaskComplete.Fire(_currentTaskMission);
         StopCurrentTaskTesting();
-        if (_currentTaskMission is not null)
-            PlayerProfile.SoftCurrency += _currentTaskMission.Reward;
-        StepLevel(+1, amongAuthored: !InRandomPhase);
+        StepLevel(+1, amongAuthored: !InRandomPhase, rewarded: _currentTaskMission);
     }
 
     public void CheatIncrementLevel() => CheatLevel(+1, amongAuthored: !InRandomPhase);
@@ -96,17 +94,19 @@ public sealed partial class MissionSystem
             ForceCompleteTask();
     }
 
-    private void StepLevel(int step, bool amongAuthored)
+    /// <param name="rewarded">The goal whose reward is paid, once the authored level has moved on.</param>
+    private void StepLevel(int step, bool amongAuthored, MissionBase? rewarded = null)
     {
         if (amongAuthored)
         {
             PlayerProfile.PreviouslyCompleteLevel = PlayerProfile.CurrentLevel;
             PlayerProfile.CurrentLevel += step;
         }
-        else
-        {
+
+        if (rewarded is not null)
+            PlayerProfile.SoftCurrency += rewarded.Reward;
+        if (!amongAuthored)
             PlayerProfile.PreviouslyCompleteLevel = PlayerProfile.NextRandomLevel;
-        }
 
         if (InRandomPhase)
         {

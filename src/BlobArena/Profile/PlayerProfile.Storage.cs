@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using System.Text.RegularExpressions;
 using Profile.Records;
 
@@ -42,7 +43,8 @@ public static partial class PlayerProfile
         {
             _file.Write(_data);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException
+            or InvalidDataException or SerializationException)
         {
             Log.Warning($"{nameof(PlayerProfile)}:: Failed to save player data: {failure.Message}");
         }

@@ -11,7 +11,10 @@ internal sealed class SaveFile(string path, RecordSerializer serializer)
     public const string UnreadableSuffix = ".unreadable";
     public const string DraftSuffix = ".tmp";
 
-    /// <summary>A real save is a few kilobytes; decoding takes memory in step with the size of the file.</summary>
+    /// <summary>
+    /// A real save is a few kilobytes; decoding takes memory in step with the size of the file. A larger profile is
+    /// not written, since it could not be read back.
+    /// </summary>
     private const long MaxBytes = 1 << 20;
 
     private bool _holdsUnreadable;
@@ -47,6 +50,8 @@ internal sealed class SaveFile(string path, RecordSerializer serializer)
         using (var stream = File.Create(draft))
         {
             serializer.Serialize(stream, data);
+            if (stream.Length > MaxBytes)
+                throw new InvalidDataException($"The profile takes more than {MaxBytes} bytes");
             stream.Flush(flushToDisk: true);
         }
 

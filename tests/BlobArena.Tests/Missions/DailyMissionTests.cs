@@ -1,3 +1,4 @@
+using System.Formats.Nrbf;
 using Data;
 using Profile;
 using SignalsFramework;
@@ -32,36 +33,72 @@ public sealed class DailyMissionTests
     }
 
     [Theory]
-    [InlineData(17, 17)]
-    [InlineData(2_000_000_000, 0)] // past any date: renewing at midnight beats never renewing again
-    public void The_remote_time_of_day_always_falls_on_the_next_day(int remoteHours, int hoursAfterMidnight)
+    [InlineData(5, 0, 14, 15.0)]
+    [InlineData(5, 0, 3, 26.0)]
+    [InlineData(5, -30, 14, 14.5)]
+    [InlineData(23, 59, 0, 47.98)]
+    [InlineData(-30, 0, 14, 10.0)] // not a time of day: the game's own, midnight
+    [InlineData(24, 0, 14, 10.0)]
+    [InlineData(100_000, 0, 14, 10.0)]
+    [InlineData(2_000_000_000, 0, 14, 10.0)]
+    public void Missions_renew_once_at_the_remote_time_of_day_on_the_next_day(
+        int remoteHours, int remoteMinutes, int hourNow, double hoursToRenewal)
     {
         using var run = MissionScene.Start();
         File.WriteAllText(
-            Path.Combine(run.DataFolder, "remote-settings.json"), $$"""{ "Mission_UpdateHours": {{remoteHours}} }""");
-
+            Path.Combine(run.DataFolder, "remote-settings.json"),
+            $$"""{ "Mission_UpdateHours": {{remoteHours}}, "Mission_UpdateMinutes": {{remoteMinutes}} }""");
+        run.WallClock.Now = new DateTimeOffset(2030, 5, 14, hourNow, 0, 0, TimeSpan.Zero);
         run.Restart();
-        run.RunFrames(2);
+        var fills = 0;
+        Hub.NewMissionsGenerated.Subscribe(() => fills++).Until(App.Lifetime);
 
-        var expected = run.WallClock.Now.Date.AddDays(1).AddHours(hoursAfterMidnight);
-        Assert.Equal(expected, PlayerProfile.LastMissionGenerationTime);
-        if (remoteHours != hoursAfterMidnight)
-            Assert.Equal(1, run.ExpectLogged("Mission_UpdateHours"));
+        run.RunFrames(3);
+
+        var renewal = PlayerProfile.LastMissionGenerationTime - run.WallClock.Now.DateTime;
+        Assert.Equal((1, hoursToRenewal), (fills, Math.Round(renewal.TotalHours, 2)));
+        if (hoursToRenewal == 10)
+            Assert.Equal(1, run.ExpectLogged("Ignoring the renewal time Mission_UpdateHours"));
     }
 
     [Fact]
-    public void Each_complete_record_pays_once_even_when_its_mission_is_active_twice()
+    public void The_renewal_time_is_saved_as_local_time_and_a_save_without_its_kind_still_counts()
+    {
+        using var run = MissionScene.Start();
+        var due = run.WallClock.Now.DateTime.AddHours(1);
+        run.RestartWith(new PlayerData { CurrentMissions = [new() { Id = "b" }], LastMissionGenerationTime = due });
+
+        run.RunFrames(2);
+        Assert.Equal(("b", DateTimeKind.Unspecified), (ActiveIds, PlayerProfile.LastMissionGenerationTime.Kind));
+
+        run.WallClock.Now += TimeSpan.FromHours(2);
+        run.RunFrames(1);
+        PlayerProfile.SaveData();
+
+        using var file = File.OpenRead(PlayerProfile.FullPath);
+        var saved = NrbfDecoder.DecodeClassRecord(file)
+            .GetDateTime(nameof(PlayerData.LastMissionGenerationTime));
+        Assert.Equal("abc", ActiveIds);
+        Assert.Equal((DateTimeKind.Local, due.Date.AddDays(1)), (saved.Kind, saved));
+    }
+
+    [Fact]
+    public void Each_complete_record_pays_once_even_when_its_mission_is_active_twice_and_is_marked_once_paid()
     {
         using var run = MissionScene.Start(daily: "ab");
         run.RunFrames(1);
         PlayerProfile.Stats.TotalBlobsConsumed++;
         Hub.StatTrackingComplete.Fire();
+        List<int> takenWhenPaid = [];
+        Hub.SoftCurrencyChanged.Subscribe(_ => takenWhenPaid.Add(PlayerProfile.CurrentMissions.Count(r => r.RewardTaken)))
+            .Until(App.Lifetime);
 
         foreach (var id in "aaab")
             Hub.MissionRewardTaken.Fire(id.ToString());
 
         Assert.Equal(20, PlayerProfile.SoftCurrency);
         Assert.Equal([true, false, true], PlayerProfile.CurrentMissions.Select(record => record.RewardTaken));
+        Assert.Equal([0, 1], takenWhenPaid);
     }
 
     [Fact]

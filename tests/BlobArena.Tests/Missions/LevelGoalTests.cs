@@ -41,6 +41,31 @@ public sealed class LevelGoalTests
         Assert.Equal([0, 1, 2], played.Select(match => match.Level).Distinct().Order());
     }
 
+    [Theory]
+    [InlineData(0, 0, 1, "1 0 0 a")]
+    [InlineData(2, 2, 3, "3 2 2 c")] // the last authored level
+    [InlineData(3, 5, 2, "3 0 5 b")] // a random level
+    public void A_goal_pays_once_its_authored_level_has_moved_on_and_before_the_next_goal_is_drawn(
+        int level, int visualLevel, int blobsEaten, string whenPaid)
+    {
+        using var run = MissionScene.Start();
+        run.RestartWith(new PlayerData
+        {
+            CurrentLevel = level,
+            VisualCurrentLevel = visualLevel,
+            NextRandomLevel = 1,
+            CurrentTask = new() { Id = "b" },
+        });
+        var seen = "";
+        Hub.SoftCurrencyChanged.Subscribe(_ => seen = $"{PlayerProfile.CurrentLevel} " +
+            $"{PlayerProfile.PreviouslyCompleteLevel} {PlayerProfile.VisualCurrentLevel} {PlayerProfile.CurrentTask.Id}")
+            .Until(App.Lifetime);
+
+        Play(run, blobsEaten);
+
+        Assert.Equal(whenPaid, seen);
+    }
+
     [Fact]
     public void A_single_level_is_replayed_with_its_goal_afresh()
     {

@@ -56,6 +56,16 @@ public sealed class PlayerProfileTests : IDisposable
         Assert.Empty(PlayerProfile.CurrentMissions);
     }
 
+    [Fact]
+    public void Empty_and_missing_ids_in_the_saved_lists_do_not_cost_the_profile()
+    {
+        _run.RestartWith(new PlayerData { SoftCurrency = 5, UnlockedSkins = [null!, ""], MissionList = [null!, "", "a"] });
+
+        Assert.Equal(5, PlayerProfile.SoftCurrency);
+        Assert.Equal(new string?[] { null, "", "a" }, PlayerProfile.MissionList);
+        Assert.True(PlayerProfile.IsSkinElementUnlocked(""));
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 2)]
@@ -139,6 +149,24 @@ public sealed class PlayerProfileTests : IDisposable
 
         Assert.Equal(1, _run.ExpectLogged(SaveWarning));
         Assert.Equal(2, PlayerProfile.SoftCurrency);
+        _run.Restart(killed: true);
+        Assert.Equal(1, PlayerProfile.SoftCurrency);
+    }
+
+    [Theory]
+    [InlineData(100_001, 1)]
+    [InlineData(40, 30_000)]
+    public void A_profile_too_big_to_be_read_back_is_not_written_over_the_last_save(int entries, int length)
+    {
+        PlayerProfile.SoftCurrency = 1;
+        PlayerProfile.SaveData();
+        _run.RunFrames(1);
+
+        PlayerProfile.SoftCurrency = 2;
+        PlayerProfile.MissionList.AddRange(Enumerable.Repeat(new string('x', length), entries));
+        PlayerProfile.SaveData();
+
+        Assert.Equal(1, _run.ExpectLogged(SaveWarning));
         _run.Restart(killed: true);
         Assert.Equal(1, PlayerProfile.SoftCurrency);
     }

@@ -1,14 +1,21 @@
 using System.Formats.Nrbf;
 using System.Runtime.Serialization;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using CsCheck;
+using Missions.Data;
 using Profile;
+using Skins.Data;
 
 namespace BlobArena.Tests;
 
 public sealed class SaveFormatTests
 {
-    private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
+    private static readonly JsonSerializerOptions WithFields = new()
+    {
+        IncludeFields = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
 
     [Fact]
     public void A_profile_with_every_field_set_survives_a_round_trip()
@@ -19,6 +26,30 @@ public sealed class SaveFormatTests
 
         Assert.Equal(JsonSerializer.Serialize(profile, WithFields), JsonSerializer.Serialize(copy, WithFields));
         Assert.Equal(DateTimeKind.Utc, copy.LastMissionGenerationTime.Kind);
+    }
+
+    [Fact]
+    public void Any_profile_survives_a_round_trip_and_the_platform_decoder_reads_it()
+    {
+        AnyProfile.Sample(
+            profile =>
+            {
+                var bytes = Write(profile);
+
+                var copy = Read<PlayerData>(bytes);
+
+                Assert.Equal(Json(profile), Json(copy));
+                var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes));
+                Assert.Equal(profile.Name, root.GetString(nameof(PlayerData.Name)));
+                Assert.Equal(profile.MissionList, Strings(root, nameof(PlayerData.MissionList)));
+                Assert.Equal(profile.UnlockedSkins, Strings(root, nameof(PlayerData.UnlockedSkins)));
+                var time = root.GetDateTime(nameof(PlayerData.LastMissionGenerationTime));
+                Assert.Equal(
+                    (profile.LastMissionGenerationTime.Ticks, profile.LastMissionGenerationTime.Kind),
+                    (time.Ticks, time.Kind));
+            },
+            iter: 300,
+            threads: 1); // like the game, the serializer runs on one thread
     }
 
     [Fact]
@@ -102,6 +133,112 @@ public sealed class SaveFormatTests
         var refusal = Assert.Throws<SerializationException>(() => Read<PlayerData>(hostile));
         Assert.Contains("impossible size", refusal.Message);
     }
+
+    private static Gen<string?> Text { get; } = Gen.Frequency(
+        (2, Gen.OneOfConst<string?>(null, "")),
+        (8, Gen.Int[0, 0x10FFFF - 0x800].Select(code => char.ConvertFromUtf32(code < 0xD800 ? code : code + 0x800))
+            .Array[0, 12].Select(string? (chars) => string.Concat(chars))),
+        (1, Gen.Char['a', 'z'].Array[20_000, 40_000].Select(string? (chars) => new string(chars))));
+
+    private static Gen<int> AnyInt { get; } = Gen.OneOf(Gen.Int, Gen.OneOfConst(int.MinValue, int.MaxValue, 0, -1));
+
+    private static Gen<long> AnyLong { get; } =
+        Gen.OneOf(Gen.Long, Gen.OneOfConst(long.MinValue, long.MaxValue, 0, -1));
+
+    private static Gen<DateTime> AnyTime { get; } = Gen.Select(
+        Gen.OneOf(Gen.DateTime, Gen.OneOfConst(DateTime.MinValue, DateTime.MaxValue)),
+        Gen.Enum<DateTimeKind>(),
+        DateTime.SpecifyKind);
+
+    private static Gen<MissionData> AnyMission { get; } =
+        from id in Text
+        from flags in Gen.Bool.Array[2]
+        from initial in AnyLong
+        from progress in Gen.Float.Special
+        from attempts in AnyInt
+        select new MissionData
+        {
+            Id = id,
+            IsComplete = flags[0],
+            RewardTaken = flags[1],
+            InitialValue = initial,
+            Progress = progress,
+            TotalAttempts = attempts,
+        };
+
+    private static Gen<MatchStatsData> AnyStats { get; } =
+        from floats in Gen.Float.Special.Array[6]
+        from ints in AnyInt.Array[3]
+        from longs in AnyLong.Array[5]
+        from paid in Gen.Bool
+        select new MatchStatsData
+        {
+            CurrentScore = floats[0],
+            BestScore = floats[1],
+            OpponentsEaten = ints[0],
+            BestOpponentsEaten = ints[1],
+            CurrentLeaderboardTime = floats[2],
+            BestLeaderboardTime = floats[3],
+            LastPosition = ints[2],
+            AddedScoreToSC = paid,
+            TotalScore = longs[0],
+            TotalBlobsConsumed = longs[1],
+            TotalTopFiveTime = floats[4],
+            TotalTopOneTime = floats[5],
+            TotalAbilityUsedCount = longs[2],
+            TotalReviveCount = longs[3],
+            TotalStartBiggerCount = longs[4],
+        };
+
+    private static Gen<PlayerData> AnyProfile { get; } =
+        from texts in Text.Array[4]
+        from ints in AnyInt.Array[10]
+        from flags in Gen.Bool.Array[10]
+        from cancelTime in AnyLong
+        from stats in AnyStats.Null()
+        from skin in Text.Select(body => new SkinSerializationData { Body = body }).Null()
+        from unlocked in Text.HashSet[0, 6].Null()
+        from queue in Text.List[0, 6].Null()
+        from missions in AnyMission.List[0, 4].Null()
+        from renewal in AnyTime
+        from task in AnyMission
+        select new PlayerData
+        {
+            Name = texts[0],
+            CurrentLevel = ints[0],
+            VisualCurrentLevel = ints[1],
+            NextRandomLevel = ints[2],
+            SoftCurrency = ints[3],
+            RateUsDeniedCompletely = flags[0],
+            RateUsFirstCancel = flags[1],
+            RateUsSecondCancel = flags[2],
+            RateUsSessionPlays = ints[4],
+            LastCancelTime = cancelTime,
+            TotalSessionsPlayed = ints[5],
+            ShouldStartBigger = flags[3],
+            SoundDisabled = flags[4],
+            MatchStatsData = stats,
+            SkinData = skin,
+            FirstStartDone = flags[5],
+            GameWithStartBiggerEntered = flags[6],
+            SkinConstructorOpenedPreviously = flags[7],
+            UnlockedSkins = unlocked,
+            MissionList = queue,
+            CurrentMissions = missions,
+            LastMissionGenerationTime = renewal,
+            HasNewMissions = flags[8],
+            Version = ints[6],
+            CurrentTask = task,
+            PreviouslyCompleteLevel = ints[7],
+            SelectedSocial = texts[1],
+            LastPlayedSocial = texts[2],
+        };
+
+    /// <summary>Every field, the kind of the date included.</summary>
+    private static string Json(PlayerData profile) => JsonSerializer.Serialize(profile, WithFields);
+
+    private static string?[]? Strings(ClassRecord root, string member) =>
+        root.GetArrayRecord(member) is { } array ? (string?[])array.GetArray(typeof(string[]), allowNulls: true) : null;
 
     private static void AssertRecord(ClassRecord record, string type, string members)
     {

@@ -90,7 +90,7 @@ public sealed class MissionsPanelTests
     }
 
     [Fact]
-    public void The_countdown_runs_to_the_renewal_and_missions_renewed_in_a_match_greet_the_player_afterwards()
+    public void The_countdown_runs_to_the_renewal_and_missions_renewed_in_a_match_count_as_seen()
     {
         using var game = OpenLobby();
         var renewal = new DateTimeOffset(PlayerProfile.LastMissionGenerationTime, TimeSpan.Zero);
@@ -101,10 +101,11 @@ public sealed class MissionsPanelTests
 
         game.Play();
         game.WallClock.Now = renewal.AddSeconds(1);
+        game.RunFrames(1);
+        Assert.False(PlayerProfile.HasNewMissions);
         game.GoHome();
         game.RunFrames(3);
-        Assert.False(IsWrittenOut(game, 0));
-        game.RunUntil(() => Rows.All(row => IsWrittenOut(game, row)));
+        Assert.All(Rows, row => Assert.True(IsWrittenOut(game, row)));
         Assert.Equal("23", game.TextOf("Hours"));
     }
 

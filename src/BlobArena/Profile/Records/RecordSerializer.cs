@@ -10,8 +10,11 @@ namespace Profile.Records;
 /// </summary>
 internal sealed class RecordSerializer(LayoutSelector layouts)
 {
-    /// <summary>A few bytes can declare billions of elements, so a length is checked before it is believed.</summary>
-    private const int MaxElements = 100_000;
+    /// <summary>
+    /// A few bytes can declare billions of elements, so a length is checked before it is believed; the writer keeps to
+    /// the same bound.
+    /// </summary>
+    public const int MaxElements = 100_000;
 
     // The replacing encoder: a name with half a surrogate pair in it must not make the profile unsavable.
     private static readonly UTF8Encoding TextEncoding = new(encoderShouldEmitUTF8Identifier: false);
@@ -45,7 +48,7 @@ internal sealed class RecordSerializer(LayoutSelector layouts)
         if (array.Rank != 1 || array.Lengths[0] > MaxElements)
             throw new SerializationException($"An array of {element.Name} has an impossible size");
 
-        var items = array.GetArray(element.MakeArrayType(), allowNulls: false);
+        var items = array.GetArray(element.MakeArrayType(), allowNulls: true);
         var elements = Array.CreateInstance(element, items.Length);
         for (var i = 0; i < items.Length; i++)
             elements.SetValue(Read(items.GetValue(i), element), i);

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Formats.Nrbf;
+using System.Runtime.Serialization;
 
 namespace Profile.Records;
 
@@ -79,6 +80,9 @@ internal sealed class RecordWriter(BinaryWriter output, LayoutSelector layouts)
 
     private void WriteArray(int id, Type element, object?[] items)
     {
+        if (items.Length > RecordSerializer.MaxElements)
+            throw new SerializationException($"{items.Length} elements of {element.Name} are more than a save can hold");
+
         if (element == typeof(string))
         {
             Begin(SerializationRecordType.ArraySingleString, id);

@@ -115,12 +115,9 @@ public sealed class MissionsPanel : SceneComponent, IUpdatable
         _root.SetActive(false);
     }
 
+    /// <summary>While the panel counts as shown, and so also during a match, new missions count as seen.</summary>
     private void OnNewMissions()
     {
-        // Missions that arrive during a match wait to be revealed on the return to the lobby.
-        if (!IsLive)
-            return;
-
         PopulateMissionItems();
         if (_state)
             MarkMissionsSeen();
