@@ -75,6 +75,46 @@ public sealed class MatchOverlayTests
         Assert.False(game.ReviveIsOffered);
     }
 
+    /// <summary>
+    /// A player who knows where Revive comes to rest may click there while the window still grows into place, also
+    /// when a video has only just closed. Each press either asks for the video or does nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    [InlineData(true, 1)]
+    public void Revive_pressed_while_the_offer_opens_never_turns_it_down(bool afterVideo, int firstFrame)
+    {
+        var restingPlace = RestingPlaceOfRevive();
+        using var game = OpenLobby(new PlayerData { FirstStartDone = true }, InArena);
+        if (afterVideo)
+        {
+            game.TapWhenReady("Lobby/StartBigger");
+            game.WatchVideo();
+        }
+        else
+        {
+            game.Play();
+        }
+
+        game.RunUntil(() => !game.LobbyIsShown);
+        var (videos, toggles) = (Hub.RequestRewardedVideo.Record(), Hub.ReviveOverlayToggled.Record());
+        game.GetEaten();
+        game.RunFrames(firstFrame);
+
+        // Over the whole opening and into the countdown, a press every other frame at the button's lower part.
+        var press = restingPlace.Min + (restingPlace.Size * new Vector2(0.5f, 0.2f));
+        for (var frame = 0; frame < 60 && videos.Count == 0; frame += 2)
+            game.TapAt(press);
+
+        Assert.True(Assert.Single(toggles));
+        Assert.Equal("revive", Assert.Single(videos));
+        game.WatchVideo();
+        game.RunUntil(() => game.Participants.Any(p => p is { ControlledByPlayer: true, HasBlob: true }));
+        Assert.False(game.ReviveIsOffered || game.LobbyIsShown);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -100,6 +140,17 @@ public sealed class MatchOverlayTests
         var paid = balance + (doubled ? reward : 0);
         Assert.Equal(paid, PlayerProfile.SoftCurrency);
         game.RunUntil(() => game.TextOf("Lobby/Coins") == $"{paid}");
+    }
+
+    /// <summary>Where Revive sits on the screen once its window has opened.</summary>
+    private static Rect RestingPlaceOfRevive()
+    {
+        using var game = OpenLobby(configure: InArena);
+        game.Play();
+        game.GetEaten();
+        game.RunUntil(() => game.CanTap("Revive/Accept"));
+        game.Settle();
+        return UiRect.ScreenBoundsOf(game.Element("Revive/Accept").Transform);
     }
 
     private static RuntimeOptions InArena(RuntimeOptions options) => options with { Content = Arena };
