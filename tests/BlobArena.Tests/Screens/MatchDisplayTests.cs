@@ -83,6 +83,7 @@ public sealed class MatchDisplayTests
         game.GetEaten();
         game.Revive();
         game.RunFrames(60);
+        Assert.Equal(1, game.Element("Ability/Charged").Get<UiImage>().FillAmount);
         game.Tap("MatchDisplay/Ability");
         game.RunFrames(2);
         Assert.Equal(3, used.Count);
