@@ -142,6 +142,29 @@ public sealed class MatchOverlayTests
         game.RunUntil(() => game.TextOf("Lobby/Coins") == $"{paid}");
     }
 
+    [Fact]
+    public void The_goal_bar_carries_a_goal_half_met_into_the_next_match_without_emptying_first()
+    {
+        var files = TestGame.EmptyArenaFiles("nextLevelGoal: test/two")
+            .Append(("test/two", "{ type: HunterMission, id: two, visibleName: Two, description: 'Eat {0}', goal: 2 }"))
+            .ToArray();
+        using var game = TestGame.InEmptyArena(configure: options => options with { Content = TestRuntime.Overlaid(files) });
+        PlayerProfile.Stats.TotalBlobsConsumed++;
+        game.RunFrames(90);
+        Assert.Equal(0.5f, GoalBarFill(game));
+
+        game.LeaveMatch();
+        game.StartMatch();
+        List<float> fills = [];
+        for (var frame = 0; frame < 30; frame++)
+        {
+            fills.Add(GoalBarFill(game));
+            game.RunFrames(1);
+        }
+
+        Assert.All(fills, fill => Assert.Equal(0.5f, fill));
+    }
+
     /// <summary>Where Revive sits on the screen once its window has opened.</summary>
     private static Rect RestingPlaceOfRevive()
     {
@@ -152,6 +175,8 @@ public sealed class MatchOverlayTests
         game.Settle();
         return UiRect.ScreenBoundsOf(game.Element("Revive/Accept").Transform);
     }
+
+    private static float GoalBarFill(TestGame game) => game.Element("GoalBar/Fill").Get<UiImage>().FillAmount;
 
     private static RuntimeOptions InArena(RuntimeOptions options) => options with { Content = Arena };
 }
