@@ -38,6 +38,23 @@ public sealed class ProximityArrowTests
         Assert.Equal((-1, "art/ui/arrow-safe"), (MathF.Round(last.Transform.Up.X), SpriteOf(last)));
     }
 
+    [Fact]
+    public void An_arrow_shows_whole_however_near_its_blob_is_to_the_edge_of_the_view()
+    {
+        using var game = TestGame.InEmptyArena();
+        var camera = game.Find<Camera>();
+        game.RunFrames(240);
+
+        // The blob's rim lies just beyond the top of the view.
+        var view = camera.View;
+        var blob = game.SpawnBlob(likes: 1, at: new Vector2(view.Centre.X, view.Max.Y + 2.3f));
+        game.RunFrames(3);
+
+        Assert.InRange(blob.Position.Y - blob.MassRadius - camera.View.Max.Y, 0.1f, 1);
+        var arrow = Assert.Single(Arrows(game));
+        Assert.Equal(1, arrow.SceneObject.Get<SpriteVisual>().Color.A);
+    }
+
     private static List<ProximityArrowItem> Arrows(TestGame game) =>
         [.. game.Runtime.Scene.FindAll<ProximityArrowItem>().Where(arrow => arrow.IsCommissioned)];
 
