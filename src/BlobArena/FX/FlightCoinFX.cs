@@ -28,9 +28,10 @@ public sealed class FlightCoinFX : SceneComponent, IUpdatable
     /// <summary>The last coin has been launched; it has yet to land.</summary>
     public Subject<Unit> Complete { get; } = new();
 
-    /// <summary>Starts a shower. Coins of an earlier one fly on.</summary>
+    /// <summary>Starts a shower. Coins of an earlier one fly on, and are recalled with these.</summary>
     public void DoAnimation()
     {
+        // A coin that nobody recalls stops where it is when its screen is put away, and stays out of its pool.
         _coins.RemoveAll(static coin => !coin.IsCommissioned);
         _spawnedCoins = 0;
         this.StartUpdate();

@@ -47,6 +47,21 @@ public sealed class MatchDisplayTests
     }
 
     [Fact]
+    public void A_leaderboard_without_rows_draws_nothing()
+    {
+        var files = TestGame.EmptyArenaFiles("opponentCount: 1")
+            .Append(("screens/match/leaderboard", "LeaderboardUI: { items: [] }"))
+            .ToArray();
+        using var game = new TestGame(options => options with { Content = TestRuntime.Overlaid(files) });
+        game.RunFrames(1);
+        game.StartMatch();
+
+        game.RunFrames(10);
+
+        Assert.Empty(game.Problems);
+    }
+
+    [Fact]
     public void The_ability_button_is_spent_on_use_and_comes_back_with_a_bounce_but_silently_after_a_revive()
     {
         using var game = TestGame.InEmptyArena(beforeMatch: () => PlayerProfile.SelectedSocial = "acceleration");
@@ -68,6 +83,7 @@ public sealed class MatchDisplayTests
         game.GetEaten();
         game.Revive();
         game.RunFrames(60);
+        Assert.Equal(1, game.Element("Ability/Charged").Get<UiImage>().FillAmount);
         game.Tap("MatchDisplay/Ability");
         game.RunFrames(2);
         Assert.Equal(3, used.Count);

@@ -75,6 +75,46 @@ public sealed class MatchOverlayTests
         Assert.False(game.ReviveIsOffered);
     }
 
+    /// <summary>
+    /// A player who knows where Revive comes to rest may click there while the window still grows into place, also
+    /// when a video has only just closed. Each press either asks for the video or does nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    [InlineData(true, 1)]
+    public void Revive_pressed_while_the_offer_opens_never_turns_it_down(bool afterVideo, int firstFrame)
+    {
+        var restingPlace = RestingPlaceOfRevive();
+        using var game = OpenLobby(new PlayerData { FirstStartDone = true }, InArena);
+        if (afterVideo)
+        {
+            game.TapWhenReady("Lobby/StartBigger");
+            game.WatchVideo();
+        }
+        else
+        {
+            game.Play();
+        }
+
+        game.RunUntil(() => !game.LobbyIsShown);
+        var (videos, toggles) = (Hub.RequestRewardedVideo.Record(), Hub.ReviveOverlayToggled.Record());
+        game.GetEaten();
+        game.RunFrames(firstFrame);
+
+        // Over the whole opening and into the countdown, a press every other frame at the button's lower part.
+        var press = restingPlace.Min + (restingPlace.Size * new Vector2(0.5f, 0.2f));
+        for (var frame = 0; frame < 60 && videos.Count == 0; frame += 2)
+            game.TapAt(press);
+
+        Assert.True(Assert.Single(toggles));
+        Assert.Equal("revive", Assert.Single(videos));
+        game.WatchVideo();
+        game.RunUntil(() => game.Participants.Any(p => p is { ControlledByPlayer: true, HasBlob: true }));
+        Assert.False(game.ReviveIsOffered || game.LobbyIsShown);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -101,6 +141,42 @@ public sealed class MatchOverlayTests
         Assert.Equal(paid, PlayerProfile.SoftCurrency);
         game.RunUntil(() => game.TextOf("Lobby/Coins") == $"{paid}");
     }
+
+    [Fact]
+    public void The_goal_bar_carries_a_goal_half_met_into_the_next_match_without_emptying_first()
+    {
+        var files = TestGame.EmptyArenaFiles("nextLevelGoal: test/two")
+            .Append(("test/two", "{ type: HunterMission, id: two, visibleName: Two, description: 'Eat {0}', goal: 2 }"))
+            .ToArray();
+        using var game = TestGame.InEmptyArena(configure: options => options with { Content = TestRuntime.Overlaid(files) });
+        PlayerProfile.Stats.TotalBlobsConsumed++;
+        game.RunFrames(90);
+        Assert.Equal(0.5f, GoalBarFill(game));
+
+        game.LeaveMatch();
+        game.StartMatch();
+        List<float> fills = [];
+        for (var frame = 0; frame < 30; frame++)
+        {
+            fills.Add(GoalBarFill(game));
+            game.RunFrames(1);
+        }
+
+        Assert.All(fills, fill => Assert.Equal(0.5f, fill));
+    }
+
+    /// <summary>Where Revive sits on the screen once its window has opened.</summary>
+    private static Rect RestingPlaceOfRevive()
+    {
+        using var game = OpenLobby(configure: InArena);
+        game.Play();
+        game.GetEaten();
+        game.RunUntil(() => game.CanTap("Revive/Accept"));
+        game.Settle();
+        return UiRect.ScreenBoundsOf(game.Element("Revive/Accept").Transform);
+    }
+
+    private static float GoalBarFill(TestGame game) => game.Element("GoalBar/Fill").Get<UiImage>().FillAmount;
 
     private static RuntimeOptions InArena(RuntimeOptions options) => options with { Content = Arena };
 }

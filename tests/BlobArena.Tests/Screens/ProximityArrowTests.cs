@@ -24,7 +24,7 @@ public sealed class ProximityArrowTests
         Assert.Equal(("art/ui/arrow-danger", "art/ui/arrow-safe"), (SpriteOf(up), SpriteOf(left)));
 
         // Clear of the edges by the offset of the reference screen, scaled to this one.
-        var margin = new Vector2(48, 160) * Display.Size / new Vector2(1080, 1920);
+        var margin = new Vector2(48, 580) * Display.Size / new Vector2(1080, 1920);
         Assert.All(arrows, arrow =>
         {
             var point = camera.WorldToScreen(arrow.Transform.Position2D);
@@ -36,6 +36,65 @@ public sealed class ProximityArrowTests
         game.RunFrames(2);
         var last = Assert.Single(Arrows(game));
         Assert.Equal((-1, "art/ui/arrow-safe"), (MathF.Round(last.Transform.Up.X), SpriteOf(last)));
+    }
+
+    [Fact]
+    public void An_arrow_shows_whole_however_near_its_blob_is_to_the_edge_of_the_view()
+    {
+        using var game = TestGame.InEmptyArena();
+        var camera = game.Find<Camera>();
+        game.RunFrames(240);
+
+        // The blob's rim lies just beyond the top of the view.
+        var view = camera.View;
+        var blob = game.SpawnBlob(likes: 1, at: new Vector2(view.Centre.X, view.Max.Y + 2.3f));
+        game.RunFrames(3);
+
+        Assert.InRange(blob.Position.Y - blob.MassRadius - camera.View.Max.Y, 0.1f, 1);
+        var arrow = Assert.Single(Arrows(game));
+        Assert.Equal(1, arrow.SceneObject.Get<SpriteVisual>().Color.A);
+    }
+
+    /// <summary>
+    /// A big player in a wide arena, ringed by blobs just out of sight in every direction, so that arrows line every
+    /// edge of the screen, in a tall window and a wide one.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1920, 1080)]
+    public void The_arrows_keep_clear_of_the_match_display(int width, int height)
+    {
+        var files = TestGame.EmptyArenaFiles("levelPrefab: test/wide-floor")
+            .Append(("test/wide-floor", "{ extends: templates/level/base, LevelObject: { plan: { outline: { size: 2000 } } } }"))
+            .ToArray();
+        using var game = TestGame.InEmptyArena(configure: options => options with { Content = TestRuntime.Overlaid(files) });
+        Display.Resize(width, height);
+        var camera = game.Find<Camera>();
+        game.Player.PlaceAt(Vector2.Zero);
+        game.Player.ScoreValue = 400;
+        game.RunFrames(300);
+
+        var view = camera.View;
+        for (var degrees = 0; degrees < 360; degrees += 10)
+        {
+            var way = new Vector2(MathF.Cos(degrees * MathF.PI / 180), MathF.Sin(degrees * MathF.PI / 180));
+            var toEdge = MathF.Min(view.Width / 2 / MathF.Max(MathF.Abs(way.X), 1e-3f), view.Height / 2 / MathF.Max(MathF.Abs(way.Y), 1e-3f));
+            game.SpawnBlob(likes: 1, at: view.Centre + (way * (toEdge + 4)));
+        }
+
+        game.RunFrames(3);
+
+        string[] elements = ["MatchDisplay/Home", "Goal/Root", "Goal/Description", "CurrentLevel", "NextLevel",
+            "MatchDisplay/Leaderboard", "MatchDisplay/Ability", "AbilityLevel", "Underlay"];
+        var arrows = Arrows(game);
+        Assert.InRange(arrows.Count, 30, 36);
+        Assert.All(arrows, arrow =>
+        {
+            var size = camera.PixelsPerUnit * arrow.Transform.WorldScale.X;
+            var drawn = Rect.Around(camera.WorldToScreen(arrow.Transform.Position2D), new Vector2(size));
+            foreach (var element in elements)
+                Assert.False(drawn.Overlaps(UiRect.ScreenBoundsOf(game.Element(element).Transform)), $"{drawn} on {element}");
+        });
     }
 
     private static List<ProximityArrowItem> Arrows(TestGame game) =>

@@ -48,6 +48,28 @@ public sealed class SkinConstructorTests
         Assert.True(SkinLookup.IsOwned(Skins[^1]));
     }
 
+    [Fact]
+    public void A_price_that_changes_while_the_window_is_open_counts_from_the_next_opening()
+    {
+        var remote = new SettablePrice();
+        using var game = OpenLobby(configure: options => options with { Services = [remote] });
+        PlayerProfile.SoftCurrency = Price - 40;
+        game.TapAndSettle("Lobby/Skins");
+        var price = Price;
+
+        remote.Price = price / 2;
+        PlayerProfile.SoftCurrency += 10;
+        game.TapAndSettle("Buy");
+        Assert.Equal(price - 30, PlayerProfile.SoftCurrency);
+        Assert.True(game.IsVisible("OutOfReach"));
+
+        game.TapAndSettle("SkinConstructor/Close");
+        game.TapAndSettle("Lobby/Skins");
+        Assert.True(game.IsVisible("Affordable"));
+        game.TapAndSettle("Buy");
+        Assert.Equal(price - 30 - (price / 2), PlayerProfile.SoftCurrency);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -156,4 +178,20 @@ public sealed class SkinConstructorTests
 
     private static SkinElement Highlighted(TestGame game) =>
         game.Element("Pages/Highlight").FindAbove<SkinElementItem>()!.Data;
+
+    /// <summary>Remote settings whose skin price can be changed at any time.</summary>
+    private sealed class SettablePrice : Orvane.Engine.Services.IRemoteSettings
+    {
+        public int? Price { get; set; }
+
+        public int GetInt(string key, int fallback) => key == "Skin_PurchaseCost" ? Price ?? fallback : fallback;
+
+        public long GetLong(string key, long fallback) => fallback;
+
+        public float GetFloat(string key, float fallback) => fallback;
+
+        public bool GetBool(string key, bool fallback) => fallback;
+
+        public string GetString(string key, string fallback) => fallback;
+    }
 }

@@ -56,16 +56,16 @@ public sealed class AbilityButton : SceneComponent, IUpdatable
     {
         var wasActive = _isActive;
         _isActive = IsInteractable;
-        if (!_isActive)
-            return;
 
-        // A revive hands the ability back ready, some frames after it was granted; that is no recharge to announce.
+        // A revive hands the ability back ready, and that is no recharge to announce; but the disc, spent at the
+        // last use, shows it ready again.
         if (_skipNextActivation)
         {
             _skipNextActivation = false;
-            _boostBar.ProgressChanged(1, isInstant: true);
+            if (_isActive)
+                _boostBar.ProgressChanged(1, isInstant: true);
         }
-        else if (!wasActive)
+        else if (_isActive && !wasActive)
         {
             TriggerAnimation();
             Hub.AbilityAvailable.Fire();

@@ -57,7 +57,7 @@ public sealed class LeaderboardUI : SceneComponent, ILateUpdatable
 
     public void SetLastToCurrentPlayer()
     {
-        if (_currentPlayerData is not { HasBlob: true } player)
+        if (_items.Count == 0 || _currentPlayerData is not { HasBlob: true } player)
             return;
 
         _items[^1].SetData(Math.Max(_buffer.IndexOf(player), 0), player);

@@ -11,8 +11,6 @@ public sealed class ProximityArrowItem : PooledComponent
 
     public void SetScale(Vector3 scale) => Transform.LocalScale = scale;
 
-    public void SetOpacity(float opacity) => _sprite.Color = _sprite.Color with { A = opacity };
-
     public void AttachTo(Transform trm, Vector3 scale)
     {
         Transform.SetParent(trm);

@@ -26,9 +26,6 @@ public sealed class ProximityArrowUI : SceneComponent, IUpdatable, IEntitySuppli
     /// <summary>The distance grows with the view, to this multiple of the way from its middle to a corner.</summary>
     [Serialized] private float _reachOverView = 1.1f;
 
-    /// <summary>An arrow fades over this share of the reach, as its blob nears the view or the end of the reach.</summary>
-    [Serialized] private float _fadeShare = 0.06f;
-
     /// <summary>Pixels between the arrows and the edges of a screen of the reference resolution.</summary>
     [Serialized] private Vector2 _screenOffset = new(100);
     [Serialized] private Vector2 _referenceResolution = new(1080, 1920);
@@ -76,7 +73,7 @@ public sealed class ProximityArrowUI : SceneComponent, IUpdatable, IEntitySuppli
         foreach (var record in _entityContainer.GetBuffer<ProximityUIData>())
         {
             if (!view.Contains(record.HitPos))
-                Point(shown++, record, view);
+                Point(shown++, record);
         }
 
         DecommissionFrom(shown);
@@ -95,7 +92,7 @@ public sealed class ProximityArrowUI : SceneComponent, IUpdatable, IEntitySuppli
 
     protected override void OnDisabled() => this.StopUpdate();
 
-    private void Point(int index, in ProximityUIData record, in Rect view)
+    private void Point(int index, in ProximityUIData record)
     {
         var scale = new Vector3(_camera.ViewRadius / _referenceOrthoSize);
         if (index == _items.Count)
@@ -109,16 +106,7 @@ public sealed class ProximityArrowUI : SceneComponent, IUpdatable, IEntitySuppli
         var arrow = _items[index];
         arrow.SetScale(scale);
         arrow.SetSprite(record.HasLargerScore ? _dangerSprite : _safeSprite);
-        arrow.SetOpacity(OpacityFor(record.HitPos, view));
         arrow.SetPosition(_camera, record.HitPos, screenOffset, record.DirectionToBlob.XY(), screenSize);
-    }
-
-    private float OpacityFor(Vector2 hitPos, in Rect view)
-    {
-        var reach = _entityContainer.Get<TestRadius>().CombinedRadius;
-        var toView = Vector2.Distance(hitPos, view.ClosestPoint(hitPos));
-        var toEndOfReach = reach - Vector2.Distance(hitPos, _entityContainer.Get<Position>().Value);
-        return mathx.Clamp01(MathF.Min(toView, toEndOfReach) / (_fadeShare * reach));
     }
 
     private void ReachPast(in Rect view)

@@ -26,7 +26,6 @@ public sealed class TaskProgressPanel : SceneComponent
             _levelCurrentText.Text = (PlayerProfile.VisualCurrentLevel + 1).CachedString();
             _levelNextText.Text = (PlayerProfile.VisualCurrentLevel + 2).CachedString();
             _descriptionText.Text = mission.CreateDescriptionString();
-            _progressBar.ProgressChanged(0, isInstant: true);
         }
 
         SetState(mission is not null);

@@ -59,8 +59,9 @@ public sealed class ReviveOverlay : SceneComponent, IUpdatable
 
         _isActive = isActive;
 
-        // An offer that is fading away can no longer be taken.
-        _cg.Interactable = isActive;
+        // The controls answer only once the countdown runs: while the window grows into place, No thanks passes under
+        // the spot where Revive comes to rest. And an offer that is fading away can no longer be taken.
+        _cg.Interactable = false;
         Hub.ReviveOverlayToggled.Fire(isActive);
         if (isActive)
             (isInstant ? ForceTweenersB : TweenToB).Fire();
@@ -80,7 +81,11 @@ public sealed class ReviveOverlay : SceneComponent, IUpdatable
         ToggleState(isActive: true, isInstant: false);
     }
 
-    public void RunTimer() => this.StartUpdate();
+    public void RunTimer()
+    {
+        _cg.Interactable = TimeLeft > LastCall;
+        this.StartUpdate();
+    }
 
     public void RequestRevive()
     {

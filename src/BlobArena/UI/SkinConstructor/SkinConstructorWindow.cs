@@ -125,6 +125,7 @@ public sealed class SkinConstructorWindow : SceneComponent
         _purchaseCostEnough.Text = _purchaseCostNotEnough.Text = _skinCost.CachedString();
     }
 
+    /// <summary>A purchase charges the price shown since the window opened, so that is the price to afford.</summary>
     private void SetupPurchaseState()
     {
         var canAfford = _skinCost <= 0 || PlayerProfile.SoftCurrency >= _skinCost;

@@ -33,6 +33,9 @@ public sealed class SpriteTrail : SceneComponent, IUpdatable, ILateUpdatable
     public void EnableEffect()
     {
         this.StartUpdate();
+
+        // A new burst ends the run-down of the last one, which would otherwise put the trail out while the blob still
+        // speeds along: a revive hands the ability back ready while the trail of the last life runs down.
         this.StopLateUpdate();
         _prevPos = _transformToCopy.Position2D;
         _currentDuration = _duration;
