@@ -35,14 +35,12 @@ public sealed class PoolingPreWarmPerFrame : SceneComponent
 
         while (_objectToPreload.Count > 0)
         {
-            if (PoolingExt.ShouldPreloadOverTime)
+            // A match that starts in the middle of a walk breaks it off; the next walk starts again from the end.
+            for (var i = _objectToPreload.Count - 1; i >= 0 && PoolingExt.ShouldPreloadOverTime; i--)
             {
-                for (var i = _objectToPreload.Count - 1; i >= 0; i--)
-                {
-                    if (TryToPreload(_objectToPreload[i]))
-                        _objectToPreload.RemoveAt(i);
-                    yield return Delay.NextFrame;
-                }
+                if (TryToPreload(_objectToPreload[i]))
+                    _objectToPreload.RemoveAt(i);
+                yield return Delay.NextFrame;
             }
 
             yield return Delay.NextFrame;
