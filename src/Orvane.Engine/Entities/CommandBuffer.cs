@@ -6,8 +6,11 @@ namespace Orvane.Engine.Entities;
 /// </summary>
 public sealed class CommandBuffer(World world)
 {
-    private readonly List<Command> _commands = [];
+    private List<Command> _commands = [];
     private Payloads?[] _payloads = [];
+
+    /// <summary>Set once <see cref="PlayBackAndRenew"/> has handed this buffer's storage on.</summary>
+    private bool _closed;
 
     private enum Verb : byte
     {
@@ -20,7 +23,7 @@ public sealed class CommandBuffer(World world)
     /// <summary>Creates an entity without components. No query sees it until those recorded for it arrive.</summary>
     public Entity Create() => world.Create();
 
-    public void Destroy(Entity entity) => _commands.Add(new Command(Verb.Destroy, entity));
+    public void Destroy(Entity entity) => Record(new Command(Verb.Destroy, entity));
 
     /// <summary>Destroys the entities that match now.</summary>
     public void Destroy(Query query)
@@ -30,8 +33,7 @@ public sealed class CommandBuffer(World world)
     }
 
     /// <summary>Adds a zero component or an empty buffer. One that is already there keeps its value.</summary>
-    public void Add<T>(Entity entity) where T : struct =>
-        _commands.Add(new Command(Verb.Add, entity, world.StoreOf<T>()));
+    public void Add<T>(Entity entity) where T : struct => Record(new Command(Verb.Add, entity, world.StoreOf<T>()));
 
     /// <summary>Adds the component if need be, and gives it the value.</summary>
     public void Add<T>(Entity entity, in T value) where T : struct, IComponent
@@ -40,7 +42,7 @@ public sealed class CommandBuffer(World world)
         Set(entity, value);
     }
 
-    public void Remove<T>(Entity entity) => _commands.Add(new Command(Verb.Remove, entity, world.StoreOf<T>()));
+    public void Remove<T>(Entity entity) => Record(new Command(Verb.Remove, entity, world.StoreOf<T>()));
 
     /// <summary>Removes the component from the entities that match now.</summary>
     public void Remove<T>(Query query)
@@ -52,6 +54,9 @@ public sealed class CommandBuffer(World world)
     /// <summary>Sets a component that the entity will have by then; it is an error if it has not.</summary>
     public void Set<T>(Entity entity, in T value) where T : struct, IComponent
     {
+        if (IsClosed())
+            return;
+
         var values = PayloadsOf<T, Values<T>>();
         RecordWrite<T>(entity, values, values.Keep(value));
     }
@@ -74,6 +79,19 @@ public sealed class CommandBuffer(World world)
         _commands.Clear();
         foreach (var payloads in _payloads)
             payloads?.Clear();
+    }
+
+    /// <summary>
+    /// Plays the buffer back and closes it, and returns a new buffer that goes on with its storage. Whatever is
+    /// recorded into the closed one later is refused with an error, so that a handle kept across the playback does
+    /// not slip its commands into a later one.
+    /// </summary>
+    public CommandBuffer PlayBackAndRenew()
+    {
+        PlayBack();
+        var next = new CommandBuffer(world) { _commands = _commands, _payloads = _payloads };
+        _closed = true;
+        return next;
     }
 
     private void Apply(in Command command)
@@ -101,6 +119,9 @@ public sealed class CommandBuffer(World world)
 
     private List<T> RecordEdit<T>(Entity entity, bool replaces) where T : struct, IBufferElement
     {
+        if (IsClosed())
+            return [];
+
         var edits = PayloadsOf<T, BufferEdits<T>>();
         RecordWrite<T>(entity, edits, edits.Begin(replaces, out var elements));
         return elements;
@@ -108,6 +129,19 @@ public sealed class CommandBuffer(World world)
 
     private void RecordWrite<T>(Entity entity, Payloads payloads, int payload) =>
         _commands.Add(new Command(Verb.Write, entity, world.StoreOf<T>(), payloads, payload));
+
+    private void Record(in Command command)
+    {
+        if (!IsClosed())
+            _commands.Add(command);
+    }
+
+    private bool IsClosed()
+    {
+        if (_closed)
+            Log.Error("CommandBuffer:: Recorded into after its playback, so the change is dropped; take the open one.");
+        return _closed;
+    }
 
     private TPayloads PayloadsOf<T, TPayloads>() where TPayloads : Payloads, new() =>
         (TPayloads)(ComponentId.PlaceIn(ref _payloads, ComponentId.Of<T>()) ??= new TPayloads());

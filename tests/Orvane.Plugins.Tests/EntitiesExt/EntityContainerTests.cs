@@ -53,6 +53,25 @@ public sealed class EntityContainerTests : IDisposable
     }
 
     [Fact]
+    public void A_buffer_kept_across_a_playback_records_nothing_and_says_so()
+    {
+        var container = Spawn();
+        var kept = container.Buffer;
+        _runtime.RunFrames(1);
+
+        Assert.NotSame(kept, container.Buffer);
+        kept.Add<Rotation>(container.Entity);
+        kept.Set(container.Entity, new Position(Vector2.One));
+        container.Add<LocalScale>();
+        _runtime.RunFrames(1);
+
+        Assert.Equal(2, _runtime.ExpectLogged("Recorded into after its playback"));
+        Assert.False(container.HasComponent<Rotation>());
+        Assert.True(container.HasComponent<LocalScale>());
+        Assert.Equal(new Vector2(3, 4), container.Get<Position>().Value);
+    }
+
+    [Fact]
     public void An_object_enabled_during_the_simulation_is_not_dragged_to_the_origin()
     {
         EntityContainer? container = null;
