@@ -1,3 +1,5 @@
+using EditorExtensions.Attributes;
+
 namespace Pooling;
 
 /// <summary>
@@ -10,7 +12,7 @@ public sealed class PoolingPreWarmPerFrame : SceneComponent
 
     [Serialized] private int _objectsPerFrame = 10;
     [Serialized] private int _skipFirstFrames = 10;
-    [Serialized] private List<PoolData> _cookObjects = [];
+    [Serialized, FoldOutStart("Prewarm Data"), FoldOutEnd] private List<PoolData> _cookObjects = [];
 
     private readonly Dictionary<Template, int> _quantityToSpawn = [];
     private readonly List<PoolData> _objectToPreload = [];
