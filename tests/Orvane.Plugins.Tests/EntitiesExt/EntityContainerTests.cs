@@ -83,6 +83,30 @@ public sealed class EntityContainerTests : IDisposable
     }
 
     [Fact]
+    public void An_object_handed_out_again_mid_frame_is_not_put_back_by_its_old_entity()
+    {
+        var (reused, other) = (Spawn(), Spawn());
+        _runtime.RunFrames(1);
+        var handedOut = false;
+        Profiler.Listener = section =>
+        {
+            if (handedOut || section is not EndSimulationPlayback)
+                return;
+
+            // The old entities live on until the next playback; the reused object takes the other's slot.
+            reused.SceneObject.SetActive(false);
+            other.SceneObject.SetActive(false);
+            reused.SceneObject.SetActive(true);
+            reused.Transform.Position = new Vector3(1, 1, 0);
+            handedOut = true;
+        };
+
+        _runtime.RunFrames(1);
+
+        Assert.Equal(new Vector3(1, 1, 0), reused.Transform.Position);
+    }
+
+    [Fact]
     public void Each_tag_copies_its_own_component_and_nothing_else()
     {
         var container = Spawn();
