@@ -4,13 +4,19 @@ namespace Orvane.Engine.Entities;
 /// Changes to a world, recorded now and applied in the same order by <see cref="PlayBack"/>. A command for an entity
 /// that has been destroyed by then does nothing.
 /// </summary>
-public sealed class CommandBuffer(World world)
+public sealed class CommandBuffer
 {
-    private List<Command> _commands = [];
-    private Payloads?[] _payloads = [];
+    private readonly World _world;
+    private readonly List<Command> _commands;
+    private Payloads?[] _payloads;
 
     /// <summary>Set once <see cref="PlayBackAndRenew"/> has handed this buffer's storage on.</summary>
     private bool _closed;
+
+    public CommandBuffer(World world) : this(world, [], []) { }
+
+    private CommandBuffer(World world, List<Command> commands, Payloads?[] payloads) =>
+        (_world, _commands, _payloads) = (world, commands, payloads);
 
     private enum Verb : byte
     {
@@ -21,7 +27,7 @@ public sealed class CommandBuffer(World world)
     }
 
     /// <summary>Creates an entity without components. No query sees it until those recorded for it arrive.</summary>
-    public Entity Create() => world.Create();
+    public Entity Create() => _world.Create();
 
     public void Destroy(Entity entity) => Record(new Command(Verb.Destroy, entity));
 
@@ -33,7 +39,7 @@ public sealed class CommandBuffer(World world)
     }
 
     /// <summary>Adds a zero component or an empty buffer. One that is already there keeps its value.</summary>
-    public void Add<T>(Entity entity) where T : struct => Record(new Command(Verb.Add, entity, world.StoreOf<T>()));
+    public void Add<T>(Entity entity) where T : struct => Record(new Command(Verb.Add, entity, _world.StoreOf<T>()));
 
     /// <summary>Adds the component if need be, and gives it the value.</summary>
     public void Add<T>(Entity entity, in T value) where T : struct, IComponent
@@ -42,7 +48,7 @@ public sealed class CommandBuffer(World world)
         Set(entity, value);
     }
 
-    public void Remove<T>(Entity entity) => Record(new Command(Verb.Remove, entity, world.StoreOf<T>()));
+    public void Remove<T>(Entity entity) => Record(new Command(Verb.Remove, entity, _world.StoreOf<T>()));
 
     /// <summary>Removes the component from the entities that match now.</summary>
     public void Remove<T>(Query query)
@@ -89,7 +95,7 @@ public sealed class CommandBuffer(World world)
     public CommandBuffer PlayBackAndRenew()
     {
         PlayBack();
-        var next = new CommandBuffer(world) { _commands = _commands, _payloads = _payloads };
+        var next = new CommandBuffer(_world, _commands, _payloads);
         _closed = true;
         return next;
     }
@@ -100,18 +106,18 @@ public sealed class CommandBuffer(World world)
         switch (verb)
         {
             case Verb.Add:
-                world.Add(entity, store!);
+                _world.Add(entity, store!);
                 break;
             case Verb.Remove:
-                world.Remove(entity, store!);
+                _world.Remove(entity, store!);
                 break;
             case Verb.Destroy:
-                world.Destroy(entity);
+                _world.Destroy(entity);
                 break;
             case Verb.Write when store!.Has(entity):
-                payloads!.Write(world, entity, payload);
+                payloads!.Write(_world, entity, payload);
                 break;
-            case Verb.Write when world.IsAlive(entity):
+            case Verb.Write when _world.IsAlive(entity):
                 Log.Error($"CommandBuffer:: Cannot set {store!.Type.Name}: {entity} has none.");
                 break;
         }
@@ -128,7 +134,7 @@ public sealed class CommandBuffer(World world)
     }
 
     private void RecordWrite<T>(Entity entity, Payloads payloads, int payload) =>
-        _commands.Add(new Command(Verb.Write, entity, world.StoreOf<T>(), payloads, payload));
+        _commands.Add(new Command(Verb.Write, entity, _world.StoreOf<T>(), payloads, payload));
 
     private void Record(in Command command)
     {
