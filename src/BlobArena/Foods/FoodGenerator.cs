@@ -79,5 +79,10 @@ public sealed class FoodGenerator : SceneComponent, IUpdatable, IValidatable
 
     protected override void OnEnabled() => this.StartUpdate();
 
-    protected override void OnDisabled() => this.StopUpdate();
+    // Its trigger forgets what it held when the two are disabled together, so no exits will come for that food.
+    protected override void OnDisabled()
+    {
+        this.StopUpdate();
+        _foodInArea.Clear();
+    }
 }

@@ -25,6 +25,9 @@ public sealed class LooseScoreOnStayTimedTA : ScoreLossAction
         base.OnCreated();
     }
 
+    // Its trigger forgets the blobs it held when the two are disabled together, so no exits will come for them.
+    protected override void OnDisabled() => _timeLookup.Clear();
+
     protected override void OnBlobExit(Blob blob)
     {
         base.OnBlobExit(blob);

@@ -34,6 +34,9 @@ public sealed class BlobSpriteSystem : EntitySystem
         foreach (var entity in World.Query<Blob, BlobSettings>())
         {
             var blob = World.GetObject<Blob>(entity);
+            if (!HasSlot(blob.Id))
+                continue;
+
             var settings = World.GetObject<BlobSettings>(entity);
             settings.ComputeNoiseOffsetMultiplier(blob.MovementDirection, out var offsetX, out var offsetY);
             _blobDirectionPositions[blob.Id] = new(settings.EvaluateNoiseAmplitude(blob.ScoreValue), 0, offsetX, offsetY);
@@ -42,5 +45,16 @@ public sealed class BlobSpriteSystem : EntitySystem
         var globals = RenderSystem.Current.Globals;
         globals.SetVectors(ShaderConst.BlobDataArray, _blobDirectionPositions);
         globals.SetVectors(ShaderConst.BlobColorArray, _blobColors);
+    }
+
+    /// <summary>Refuses, with an error, an id that has no slot, so that the other blobs are still drawn.</summary>
+    private static bool HasSlot(int id)
+    {
+        if (id is >= 0 and < MaxBlobCount)
+            return true;
+
+        Log.Error($"{nameof(BlobSpriteSystem)}:: Blob id {id} lies outside 0 to {MaxBlobCount - 1}; "
+            + "its render data is skipped.");
+        return false;
     }
 }

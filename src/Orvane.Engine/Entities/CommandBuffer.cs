@@ -4,10 +4,19 @@ namespace Orvane.Engine.Entities;
 /// Changes to a world, recorded now and applied in the same order by <see cref="PlayBack"/>. A command for an entity
 /// that has been destroyed by then does nothing.
 /// </summary>
-public sealed class CommandBuffer(World world)
+public sealed class CommandBuffer
 {
-    private readonly List<Command> _commands = [];
-    private Payloads?[] _payloads = [];
+    private readonly World _world;
+    private readonly List<Command> _commands;
+    private Payloads?[] _payloads;
+
+    /// <summary>Set once <see cref="PlayBackAndRenew"/> has handed this buffer's storage on.</summary>
+    private bool _closed;
+
+    public CommandBuffer(World world) : this(world, [], []) { }
+
+    private CommandBuffer(World world, List<Command> commands, Payloads?[] payloads) =>
+        (_world, _commands, _payloads) = (world, commands, payloads);
 
     private enum Verb : byte
     {
@@ -18,9 +27,9 @@ public sealed class CommandBuffer(World world)
     }
 
     /// <summary>Creates an entity without components. No query sees it until those recorded for it arrive.</summary>
-    public Entity Create() => world.Create();
+    public Entity Create() => _world.Create();
 
-    public void Destroy(Entity entity) => _commands.Add(new Command(Verb.Destroy, entity));
+    public void Destroy(Entity entity) => Record(new Command(Verb.Destroy, entity));
 
     /// <summary>Destroys the entities that match now.</summary>
     public void Destroy(Query query)
@@ -30,8 +39,7 @@ public sealed class CommandBuffer(World world)
     }
 
     /// <summary>Adds a zero component or an empty buffer. One that is already there keeps its value.</summary>
-    public void Add<T>(Entity entity) where T : struct =>
-        _commands.Add(new Command(Verb.Add, entity, world.StoreOf<T>()));
+    public void Add<T>(Entity entity) where T : struct => Record(new Command(Verb.Add, entity, _world.StoreOf<T>()));
 
     /// <summary>Adds the component if need be, and gives it the value.</summary>
     public void Add<T>(Entity entity, in T value) where T : struct, IComponent
@@ -40,7 +48,7 @@ public sealed class CommandBuffer(World world)
         Set(entity, value);
     }
 
-    public void Remove<T>(Entity entity) => _commands.Add(new Command(Verb.Remove, entity, world.StoreOf<T>()));
+    public void Remove<T>(Entity entity) => Record(new Command(Verb.Remove, entity, _world.StoreOf<T>()));
 
     /// <summary>Removes the component from the entities that match now.</summary>
     public void Remove<T>(Query query)
@@ -52,6 +60,9 @@ public sealed class CommandBuffer(World world)
     /// <summary>Sets a component that the entity will have by then; it is an error if it has not.</summary>
     public void Set<T>(Entity entity, in T value) where T : struct, IComponent
     {
+        if (IsClosed())
+            return;
+
         var values = PayloadsOf<T, Values<T>>();
         RecordWrite<T>(entity, values, values.Keep(value));
     }
@@ -76,24 +87,37 @@ public sealed class CommandBuffer(World world)
             payloads?.Clear();
     }
 
+    /// <summary>
+    /// Plays the buffer back and closes it, and returns a new buffer that goes on with its storage. Whatever is
+    /// recorded into the closed one later is refused with an error, so that a handle kept across the playback does
+    /// not slip its commands into a later one.
+    /// </summary>
+    public CommandBuffer PlayBackAndRenew()
+    {
+        PlayBack();
+        var next = new CommandBuffer(_world, _commands, _payloads);
+        _closed = true;
+        return next;
+    }
+
     private void Apply(in Command command)
     {
         var (verb, entity, store, payloads, payload) = command;
         switch (verb)
         {
             case Verb.Add:
-                world.Add(entity, store!);
+                _world.Add(entity, store!);
                 break;
             case Verb.Remove:
-                world.Remove(entity, store!);
+                _world.Remove(entity, store!);
                 break;
             case Verb.Destroy:
-                world.Destroy(entity);
+                _world.Destroy(entity);
                 break;
             case Verb.Write when store!.Has(entity):
-                payloads!.Write(world, entity, payload);
+                payloads!.Write(_world, entity, payload);
                 break;
-            case Verb.Write when world.IsAlive(entity):
+            case Verb.Write when _world.IsAlive(entity):
                 Log.Error($"CommandBuffer:: Cannot set {store!.Type.Name}: {entity} has none.");
                 break;
         }
@@ -101,13 +125,29 @@ public sealed class CommandBuffer(World world)
 
     private List<T> RecordEdit<T>(Entity entity, bool replaces) where T : struct, IBufferElement
     {
+        if (IsClosed())
+            return [];
+
         var edits = PayloadsOf<T, BufferEdits<T>>();
         RecordWrite<T>(entity, edits, edits.Begin(replaces, out var elements));
         return elements;
     }
 
     private void RecordWrite<T>(Entity entity, Payloads payloads, int payload) =>
-        _commands.Add(new Command(Verb.Write, entity, world.StoreOf<T>(), payloads, payload));
+        _commands.Add(new Command(Verb.Write, entity, _world.StoreOf<T>(), payloads, payload));
+
+    private void Record(in Command command)
+    {
+        if (!IsClosed())
+            _commands.Add(command);
+    }
+
+    private bool IsClosed()
+    {
+        if (_closed)
+            Log.Error("CommandBuffer:: Recorded into after its playback, so the change is dropped; take the open one.");
+        return _closed;
+    }
 
     private TPayloads PayloadsOf<T, TPayloads>() where TPayloads : Payloads, new() =>
         (TPayloads)(ComponentId.PlaceIn(ref _payloads, ComponentId.Of<T>()) ??= new TPayloads());

@@ -70,8 +70,13 @@ public static class AudioEventExt
     public static AudioObject AutoPoolAS(this SoundSource source, Transform? parent) =>
         TakeAt(source.Transform.Position, source.Transform.Rotation, parent);
 
-    public static AudioObject AutoPoolAS(this SoundSource source, Vector3 position, Quaternion rotation) =>
-        TakeAt(position, rotation, parent: null);
+    /// <summary>Places the object in the world and leaves its parent as it is.</summary>
+    public static AudioObject AutoPoolAS(this SoundSource source, Vector3 position, Quaternion rotation)
+    {
+        var ao = Take();
+        ao.SetPositionRotation(position, rotation);
+        return ao;
+    }
 
     public static AudioObject AutoPoolAS(this SoundSource source, Vector3 position)
     {

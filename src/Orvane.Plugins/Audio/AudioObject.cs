@@ -1,5 +1,6 @@
 using Audio.Events;
 using Data.Audio;
+using EditorExtensions.Attributes;
 using EntitiesExt;
 using HybridUtility.Data;
 using Pooling;
@@ -19,7 +20,7 @@ public sealed class AudioObject : PooledComponent, IUpdatable, IDelayedDespawnEl
     /// <summary>Seconds of game time after which a loop may be taken back; at 0 it plays until it is stopped.</summary>
     [Serialized] public float LoopingDurationTimeLimit;
 
-    [Serialized, RootOnly] private SoundSource _mimicSource = null!;
+    [Serialized, RootOnly, FoldOutStart("Components"), FoldOutEnd] private SoundSource _mimicSource = null!;
     [Serialized, RootOnly] private EntityContainer _entityContainer = null!;
 
     private float _volumeModifier = 1;

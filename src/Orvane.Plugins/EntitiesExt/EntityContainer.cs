@@ -25,7 +25,11 @@ public sealed partial class EntityContainer : SceneComponent, IDerivesValues, IV
 
     public World EntityManager => field ??= World.Current;
 
-    public CommandBuffer Buffer => field ??= EntityManager.GetSystem<BeginFrameEntityCommandBufferSystem>().ECB;
+    /// <summary>The open begin-frame buffer, read anew each time: a playback closes the one before.</summary>
+    public CommandBuffer Buffer => BeginFrame.ECB;
+
+    private BeginFrameEntityCommandBufferSystem BeginFrame =>
+        field ??= EntityManager.GetSystem<BeginFrameEntityCommandBufferSystem>();
 
     private TransformContainer Transforms => field ??= EntityManager.GetSystem<TransformContainer>();
 

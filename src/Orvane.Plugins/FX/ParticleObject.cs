@@ -1,3 +1,4 @@
+using EditorExtensions.Attributes;
 using Pooling;
 
 namespace FX;
@@ -13,7 +14,7 @@ public sealed class ParticleObject : PooledComponent, IDelayedDespawnElement, IV
     [Serialized] private List<ParticleEmitter> _ps = [];
 
     // The emission switch that the emitter at the same index gets whenever the effect is taken from its pool.
-    [Serialized] private List<bool> _emissionStates = [];
+    [Serialized, FoldOutStart("Initial States", 5, 0), FoldOutEnd] private List<bool> _emissionStates = [];
 
     public override bool IsAvailable =>
         !_ps.Exists(static emitter => emitter.Emitting ? emitter.IsAlive : emitter.ParticleCount > 0);

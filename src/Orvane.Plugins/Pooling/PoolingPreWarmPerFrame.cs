@@ -1,3 +1,5 @@
+using EditorExtensions.Attributes;
+
 namespace Pooling;
 
 /// <summary>
@@ -10,7 +12,7 @@ public sealed class PoolingPreWarmPerFrame : SceneComponent
 
     [Serialized] private int _objectsPerFrame = 10;
     [Serialized] private int _skipFirstFrames = 10;
-    [Serialized] private List<PoolData> _cookObjects = [];
+    [Serialized, FoldOutStart("Prewarm Data"), FoldOutEnd] private List<PoolData> _cookObjects = [];
 
     private readonly Dictionary<Template, int> _quantityToSpawn = [];
     private readonly List<PoolData> _objectToPreload = [];
@@ -35,14 +37,12 @@ public sealed class PoolingPreWarmPerFrame : SceneComponent
 
         while (_objectToPreload.Count > 0)
         {
-            if (PoolingExt.ShouldPreloadOverTime)
+            // A match that starts in the middle of a walk breaks it off; the next walk starts again from the end.
+            for (var i = _objectToPreload.Count - 1; i >= 0 && PoolingExt.ShouldPreloadOverTime; i--)
             {
-                for (var i = _objectToPreload.Count - 1; i >= 0; i--)
-                {
-                    if (TryToPreload(_objectToPreload[i]))
-                        _objectToPreload.RemoveAt(i);
-                    yield return Delay.NextFrame;
-                }
+                if (TryToPreload(_objectToPreload[i]))
+                    _objectToPreload.RemoveAt(i);
+                yield return Delay.NextFrame;
             }
 
             yield return Delay.NextFrame;

@@ -1,3 +1,4 @@
+using EditorExtensions.Attributes;
 using UtilityGame;
 
 namespace Pooling;
@@ -8,7 +9,7 @@ public sealed class PoolingPreWarmer : Singleton<PoolingPreWarmer>
     /// <summary>Where the new objects wait, far from play.</summary>
     [Serialized] public Vector3 InitializeAtPos = new(2000);
 
-    [Serialized] private List<PoolData> _cookObjects = [];
+    [Serialized, FoldOutStart("Prewarm Data"), FoldOutEnd] private List<PoolData> _cookObjects = [];
 
     private readonly Dictionary<Template, PoolData> _lookup = [];
 

@@ -1,3 +1,5 @@
+using EditorExtensions.Attributes;
+
 namespace Randomization;
 
 /// <summary>Turns a transform further by a random angle each time this is enabled.</summary>
@@ -6,10 +8,10 @@ public sealed class OnEnableRandomizeRotation : SceneComponent, IValidatable
     [Serialized] private Vector3 _axis;
 
     // Degrees.
-    [Serialized] private float _min;
-    [Serialized] private float _max;
+    [Serialized, HorizontalStart] private float _min;
+    [Serialized, HorizontalEnd] private float _max;
 
-    [Serialized, RootOnly] private Transform _transform = null!;
+    [Serialized, RootOnly, FoldOutStart("Components"), FoldOutEnd] private Transform _transform = null!;
 
     IEnumerable<string> IValidatable.FindFaults()
     {

@@ -6,7 +6,8 @@ namespace Triggers;
 
 /// <summary>
 /// Looks for colliders in a few circles and boxes at an interval, and reports which have come, stayed and gone since
-/// it last looked. Being disabled makes it forget nothing.
+/// it last looked. Being disabled makes it forget what it held, without reporting it gone: a pooled trigger starts
+/// its next use afresh, and tells of whatever it finds then as come.
 /// </summary>
 public sealed class DetectionTrigger2D : SceneComponent, IFixedUpdatable
 {
@@ -75,7 +76,12 @@ public sealed class DetectionTrigger2D : SceneComponent, IFixedUpdatable
         this.StartFixedUpdate();
     }
 
-    protected override void OnDisabled() => this.StopFixedUpdate();
+    protected override void OnDisabled()
+    {
+        this.StopFixedUpdate();
+        _previousColliders.Clear();
+        _nextColliders.Clear();
+    }
 
     private void Detect(DetectionType2D type)
     {

@@ -33,9 +33,9 @@ public sealed class ABCanvasFader : ABTweener
     [Serialized] private bool _ignoreUpdateTimeScale = true;
 
     /// <summary>The object to fade and switch; the fader's own unless another is given.</summary>
-    [Serialized] private SceneObject? _cgGO;
+    [Serialized, FoldOutStart("Components")] private SceneObject? _cgGO;
 
-    [Serialized, Auto] private UiGroup? _cg;
+    [Serialized, Auto, FoldOutEnd] private UiGroup? _cg;
 
     private ABState _nextState;
     private float _startTime;

@@ -1,3 +1,4 @@
+using EditorExtensions.Attributes;
 using UpdateSys;
 
 namespace Tweening;
@@ -8,10 +9,10 @@ public sealed class Rotator : SceneComponent, IUpdatable
     /// <summary>Degrees per second about each axis.</summary>
     [Serialized] private Vector3 _rotation;
 
-    [Serialized] private bool _randomizeDirection = true;
+    [Serialized, FoldOutStart("Randomization"), FoldOutEnd] private bool _randomizeDirection = true;
 
     /// <summary>The rotator's own transform unless another is given.</summary>
-    [Serialized] private Transform? _transform;
+    [Serialized, FoldOutStart("Components"), FoldOutEnd] private Transform? _transform;
 
     private int _direction = 1;
 

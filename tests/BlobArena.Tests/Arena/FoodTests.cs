@@ -127,6 +127,21 @@ public sealed class FoodTests
     }
 
     [Fact]
+    public void A_generator_put_away_full_generates_again_when_next_used()
+    {
+        using var game = TestGame.InEmptyArena();
+        var generator = game.Spawn("templates/level/generator");
+        game.RunFrames(900, frameTime: 0.05f);
+
+        // As at the end of a match, when the pad and its food go back to their pools.
+        generator.SetActive(false);
+        InPlay<Food>().ForEach(food => food.Decommission());
+        generator.SetActive(true);
+
+        game.RunUntil(() => InPlay<Food>().Count > 0, maxFrames: 120);
+    }
+
+    [Fact]
     public void A_black_hole_turns_food_around_it_at_its_own_size_and_outside_its_core()
     {
         using var game = TestGame.InEmptyArena();

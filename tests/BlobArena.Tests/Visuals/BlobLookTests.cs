@@ -4,6 +4,7 @@ using EntitiesExt;
 using FX;
 using Pooling;
 using Profile;
+using RuntimeConsts;
 using Visuals;
 using Visuals.Trails;
 
@@ -50,6 +51,21 @@ public sealed class BlobLookTests : IDisposable
         Assert.All(sprites, sprite => Assert.Equal(blob.Id, sprite.Color.R * 255, 0.01));
         Assert.Equal(Enumerable.Range(400, sprites.Count), sprites.Select(sprite => sprite.SortingOrder).Order());
         Assert.Equal(blob.SkinAvatar.CurrentSkin.Body.Color, EntitiesBridge.FetchSystem<BlobSpriteSystem>().GetBlobColorFor(blob.Id));
+    }
+
+    [Fact]
+    public void A_blob_id_beyond_the_arrays_is_refused_and_the_other_blobs_still_get_their_render_data()
+    {
+        var stray = _game.SpawnBlob(100, at: new Vector2(-10, 0));
+        var blob = _game.SpawnBlob(100, at: new Vector2(10, 0));
+        stray.Id = BlobSpriteSystem.MaxBlobCount;
+        var data = RenderSystem.Current.Globals;
+        data.SetVectors(ShaderConst.BlobDataArray, new Vector4[BlobSpriteSystem.MaxBlobCount]);
+
+        _game.RunFrames(1);
+
+        _game.ExpectLogged($"Blob id {BlobSpriteSystem.MaxBlobCount} lies outside");
+        Assert.NotEqual(0, data.GetVectors(ShaderConst.BlobDataArray)[blob.Id].X);
     }
 
     [Fact]

@@ -53,6 +53,25 @@ public sealed class EntityContainerTests : IDisposable
     }
 
     [Fact]
+    public void A_buffer_kept_across_a_playback_records_nothing_and_says_so()
+    {
+        var container = Spawn();
+        var kept = container.Buffer;
+        _runtime.RunFrames(1);
+
+        Assert.NotSame(kept, container.Buffer);
+        kept.Add<Rotation>(container.Entity);
+        kept.Set(container.Entity, new Position(Vector2.One));
+        container.Add<LocalScale>();
+        _runtime.RunFrames(1);
+
+        Assert.Equal(2, _runtime.ExpectLogged("Recorded into after its playback"));
+        Assert.False(container.HasComponent<Rotation>());
+        Assert.True(container.HasComponent<LocalScale>());
+        Assert.Equal(new Vector2(3, 4), container.Get<Position>().Value);
+    }
+
+    [Fact]
     public void An_object_enabled_during_the_simulation_is_not_dragged_to_the_origin()
     {
         EntityContainer? container = null;
@@ -61,6 +80,30 @@ public sealed class EntityContainerTests : IDisposable
         _runtime.RunFrames(1);
 
         Assert.Equal(new Vector3(9, 9, 5), container!.Transform.Position);
+    }
+
+    [Fact]
+    public void An_object_handed_out_again_mid_frame_is_not_put_back_by_its_old_entity()
+    {
+        var (reused, other) = (Spawn(), Spawn());
+        _runtime.RunFrames(1);
+        var handedOut = false;
+        Profiler.Listener = section =>
+        {
+            if (handedOut || section is not EndSimulationPlayback)
+                return;
+
+            // The old entities live on until the next playback; the reused object takes the other's slot.
+            reused.SceneObject.SetActive(false);
+            other.SceneObject.SetActive(false);
+            reused.SceneObject.SetActive(true);
+            reused.Transform.Position = new Vector3(1, 1, 0);
+            handedOut = true;
+        };
+
+        _runtime.RunFrames(1);
+
+        Assert.Equal(new Vector3(1, 1, 0), reused.Transform.Position);
     }
 
     [Fact]

@@ -140,6 +140,22 @@ public sealed class PoolingTests
         Assert.Equal([20, 25, 25], [TotalAfter(1), TotalAfter(2), TotalAfter(20)]);
     }
 
+    [Fact]
+    public void The_gradual_prewarmer_creates_nothing_once_a_match_has_started_mid_walk()
+    {
+        using var run = Start(
+            out var pebble, "PoolingPreWarmPerFrame: { cookObjects: [[pebble, 30, GenericPooler], "
+            + "[pebble, 30, GenericPooler], [pebble, 30, GenericPooler]] }");
+        PoolingExt.ShouldPreloadOverTime = true;
+        run.RunFrames(11);
+        Assert.Equal(10, PoolingExt.GenericPooler.GetTotalObjectCount(pebble));
+
+        PoolingExt.ShouldPreloadOverTime = false;
+        run.RunFrames(20);
+
+        Assert.Equal(10, PoolingExt.GenericPooler.GetTotalObjectCount(pebble));
+    }
+
     private static TestRuntime Start(out Template pebble, string prewarmer = "")
     {
         var run = TestRuntime.With(("pools", Poolers + prewarmer), ("pebble", "Pebble:"), ("plain", "name: Plain"));

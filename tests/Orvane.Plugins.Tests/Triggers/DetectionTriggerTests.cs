@@ -5,7 +5,7 @@ namespace Orvane.Plugins.Tests.Triggers;
 public sealed class DetectionTriggerTests
 {
     [Fact]
-    public void A_collider_enters_once_stays_and_exits_and_a_pause_in_between_forgets_nothing()
+    public void A_collider_enters_once_stays_and_exits()
     {
         using var scene = new TriggerScene(
             "detectionPoints: [{ point: ., detectionReach: 2 }, { type: Box, point: ., detectionReach: 4 }]");
@@ -14,16 +14,29 @@ public sealed class DetectionTriggerTests
         Assert.Equal("enter a", scene.Check());
         Assert.Equal("stay a", scene.Check());
 
-        scene.Trigger.Enabled = false;
         first.Position2D = new Vector2(9, 0);
         scene.AddCollider("b", Vector2.One);
-        Assert.Equal("", scene.Check());
-
-        scene.Trigger.Enabled = true;
         Assert.Equal("enter b, exit a", scene.Check());
 
         scene.Trigger.SetAllDetectionReach(10);
         Assert.Equal("enter a, stay b", string.Join(", ", scene.Check().Split(", ").Order()));
+    }
+
+    [Fact]
+    public void A_trigger_enabled_again_starts_afresh()
+    {
+        using var scene = new TriggerScene("detectionPoints: [{ point: ., detectionReach: 2 }]");
+        scene.AddCollider("kept", Vector2.Zero);
+        var gone = scene.AddCollider("gone", Vector2.One);
+        Assert.Equal("enter gone, enter kept", scene.Check());
+
+        // As a pooled hazard is, between the end of one match and the start of the next.
+        scene.Trigger.Enabled = false;
+        gone.Position2D = new Vector2(9, 0);
+        Assert.Equal("", scene.Check());
+        scene.Trigger.Enabled = true;
+
+        Assert.Equal("enter kept", scene.Check());
     }
 
     [Theory]

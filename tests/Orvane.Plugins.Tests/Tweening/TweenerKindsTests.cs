@@ -18,6 +18,9 @@ public sealed class TweenerKindsTests
             root => float.RadiansToDegrees(MathF.Asin(-root.Transform.Up.X)) / 60),
         ["sprite"] = ("SpriteVisual:\nABAlphaSpriteTweener: { sprites: [.], durationToA: 1, durationToB: 1 }",
             root => root.Get<SpriteVisual>().Color.A),
+        ["lerped sprite"] = (
+            "SpriteVisual:\nABAlphaSpriteTweener: { sprites: [.], tweenType: Lerp, durationToA: 1, durationToB: 1 }",
+            root => root.Get<SpriteVisual>().Color.A),
         ["anchored"] = ("UiRect:\nABAnchoredMover: { objToMove: ., destinationB: [8, 0], movementSpeed: 8 }",
             root => root.Get<UiRect>().AnchoredPosition.X / 8),
         ["fader"] = ("UiGroup:\nABCanvasFader:", root => root.Get<UiGroup>().Alpha),

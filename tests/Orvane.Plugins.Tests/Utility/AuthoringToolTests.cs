@@ -1,6 +1,9 @@
+using System.Reflection;
 using EditorExtensions;
+using EditorExtensions.Attributes;
 using EditorExtensions.UpdateFixers;
 using UtilityGame;
+using UtilityGame.Attributes;
 using UtilityGame.RenderUtils;
 
 namespace Orvane.Plugins.Tests.Utility;
@@ -21,6 +24,53 @@ public sealed class AuthoringToolTests
 
         Assert.Equal(1, counter.Count);
         Assert.Equal(1, run.ExpectLogged("Object text doesn't contain Bump method"));
+    }
+
+    [Fact]
+    public void Every_group_and_row_of_fields_closes_where_it_opened_and_every_slider_spans_a_range()
+    {
+        const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public
+            | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        var (faults, markers) = (new List<string>(), 0);
+        foreach (var type in typeof(RangedFloat).Assembly.GetTypes())
+        {
+            string? open = null;
+            foreach (var field in type.GetFields(Declared).OrderBy(field => field.MetadataToken))
+            {
+                var name = $"{type.Name}.{field.Name}";
+                foreach (var marker in field.GetCustomAttributes(inherit: false))
+                {
+                    string? fault = null;
+                    switch (marker)
+                    {
+                        case FoldOutStartAttribute or HorizontalStartAttribute:
+                            fault = open is null ? null : $"{name} opens a group inside that of {open}";
+                            open = name;
+                            break;
+                        case FoldOutEndAttribute or HorizontalEndAttribute:
+                            fault = open is null ? $"{name} closes no group" : null;
+                            open = null;
+                            break;
+                        case MinMaxRangeFloatAttribute range:
+                            fault = field.FieldType == typeof(RangedFloat) && range.Min < range.Max
+                                ? null : $"{name} has a slider over no range";
+                            break;
+                        default:
+                            continue;
+                    }
+
+                    markers++;
+                    if (fault is not null)
+                        faults.Add(fault);
+                }
+            }
+
+            if (open is not null)
+                faults.Add($"{open} opens a group that is never closed");
+        }
+
+        Assert.Empty(faults);
+        Assert.InRange(markers, 20, int.MaxValue);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using EditorExtensions.Attributes;
+
 namespace Audio.Events;
 
 /// <summary>A sound as a designer authors it: what to play, and how.</summary>
@@ -13,9 +15,9 @@ public abstract class AudioEvent : DataAsset
     [Serialized] private int _priority = 128;
     [Serialized] private float _spatialBlend;
     [Serialized] private SoundGroup? _audioMixerGroup;
-    [Serialized] private bool _volumeToPlayerDist;
+    [Serialized, FoldOutStart("Volume / Distance modifiers")] private bool _volumeToPlayerDist;
     [Serialized] private float _minDistance = 20;
-    [Serialized] private float _maxDistance = 40;
+    [Serialized, FoldOutEnd] private float _maxDistance = 40;
 
     public float DelayBeforePlaying => _delayBeforePlaying;
 

@@ -1,4 +1,5 @@
 using UtilityGame;
+using UtilityGame.Attributes;
 
 namespace Audio.Events;
 
@@ -7,7 +8,7 @@ public sealed class SimpleAudioEvent : AudioEvent
 {
     [Serialized] public List<SoundClip?> Clips = [];
     [Serialized] public RangedFloat Volume = new(0.95f, 1, 0, 1);
-    [Serialized] public RangedFloat Pitch = new(1, 1, 0, 1);
+    [Serialized, MinMaxRangeFloat(0, 2)] public RangedFloat Pitch = new(1, 1, 0, 1);
 
     public override float TotalLength
     {

@@ -17,11 +17,11 @@ public sealed class SFXSettings : DataAsset
     [Serialized, RequireInput] private AudioEvent _blackHoleProximity = null!;
     [Serialized, RequireInput] private AudioEvent _spikesProximity = null!;
     [Serialized, RequireInput] private AudioEvent _coinFlightCompleteSFX = null!;
-    [Serialized, RequireInput] private AudioEvent _holyNadeTravelComplete = null!;
+    [Serialized, RequireInput, FoldOutStart("Abilities")] private AudioEvent _holyNadeTravelComplete = null!;
     [Serialized, RequireInput] private AudioEvent _likeTheftLoop = null!;
     [Serialized, RequireInput] private AudioEvent _lassoCatched = null!;
     [Serialized, RequireInput] private AudioEvent _abilityAvailable = null!;
-    [Serialized, RequireInput] private AudioEvent _abilityLevelUp = null!;
+    [Serialized, RequireInput, FoldOutEnd] private AudioEvent _abilityLevelUp = null!;
 
     public AudioEvent ButtonSFX => _buttonSFX;
 
