@@ -6,9 +6,23 @@ using UtilityGame;
 
 namespace Levels;
 
-/// <summary>The root of a level. It lays out pooled pieces along its floor plan and returns them afterwards.</summary>
-public sealed class LevelObject : SceneComponent, IValidatable
+/// <summary>
+/// The root of a level. It lays out pooled pieces from its placement records and returns them afterwards. The records
+/// begin with those that its floor plan implies, which are made as the level loads.
+/// </summary>
+[AddButton("CopyData", nameof(CopyData))]
+[AddButton("CopyDataToLevelElementData", nameof(CopyDataToLevelElementData))]
+public sealed class LevelObject : SceneComponent, IDerivesValues, IValidatable
 {
+    /// <summary>The placements as they are edited; the two commands copy them to and from those that are played.</summary>
+    [Serialized] public List<LevelDataElement> LevelDataElements = [];
+
+    /// <summary>
+    /// The placements that are played. The content gives the pieces placed by hand; those that cover the plan and
+    /// line its walls are put in front of them as the level loads.
+    /// </summary>
+    [Serialized] private List<LevelElementData> _levelElementData = [];
+
     [Serialized, RequireInput] private FloorPlan _plan = null!;
 
     /// <summary>A piece one unit long and thick, which is stretched along every wall of the plan.</summary>
@@ -17,16 +31,10 @@ public sealed class LevelObject : SceneComponent, IValidatable
     /// <summary>Pieces one unit square, which are stretched over the whole plan.</summary>
     [Serialized] private List<Template> _coveringPrefabs = [];
 
-    /// <summary>The pieces placed by hand.</summary>
-    [Serialized] private List<LevelElementData> _levelElementData = [];
-
     private readonly HashSet<LevelElement> _spawnedLevelElements = [];
     private bool _isConstructed;
 
     public FloorPlan Plan => _plan;
-
-    public IEnumerable<LevelElementData> Placements =>
-        _coveringPrefabs.Select(CoverPlan).Concat(_plan.Walls.Select(PlaceWall)).Concat(_levelElementData);
 
     public void AttachTo(Transform parent)
     {
@@ -46,7 +54,7 @@ public sealed class LevelObject : SceneComponent, IValidatable
     public void CreateLevelElements()
     {
         _spawnedLevelElements.Clear();
-        foreach (var placement in Placements)
+        foreach (var placement in _levelElementData)
         {
             if (placement.Prefab is null)
             {
@@ -71,6 +79,36 @@ public sealed class LevelObject : SceneComponent, IValidatable
 
         _spawnedLevelElements.Clear();
         _isConstructed = false;
+    }
+
+    /// <summary>Rebuilds the edited placements from those that are played.</summary>
+    public void CopyData()
+    {
+        LevelDataElements.Clear();
+        foreach (var placement in _levelElementData)
+            LevelDataElements.Add(new(placement.Position, placement.Rotation, placement.Scale, placement.Prefab));
+    }
+
+    /// <summary>Rebuilds the placements that are played from those that are edited.</summary>
+    public void CopyDataToLevelElementData()
+    {
+        _levelElementData.Clear();
+        foreach (var element in LevelDataElements)
+        {
+            _levelElementData.Add(new LevelElementData
+            {
+                Position = element.Position,
+                Rotation = element.Rotation,
+                Scale = element.Scale,
+                Prefab = element.Prefab,
+            });
+        }
+    }
+
+    void IDerivesValues.DeriveValues()
+    {
+        _levelElementData = [.. _coveringPrefabs.Select(CoverPlan), .. _plan.Walls.Select(PlaceWall), .. _levelElementData];
+        CopyData();
     }
 
     IEnumerable<string> IValidatable.FindFaults() => _levelElementData

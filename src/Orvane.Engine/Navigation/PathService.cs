@@ -64,21 +64,28 @@ public sealed class PathService : SceneComponent
         && graph.FindFooting(from, clearance) is { } footing
         && graph.FindNearest(point, footing, RoutePlanner.ReachOf(graph, clearance)) != GridGraph.NoNode;
 
-    /// <summary>Refills the list with a node and all that can be walked to from it in that many steps, nearest first.</summary>
+    /// <summary>
+    /// Refills the list with a node and every node within that many steps of it, nearest first. The walk goes over
+    /// walls as over floor, so that what stands beside a wall is felt on both sides of it.
+    /// </summary>
     public void WalkFrom(GridNode start, int depth, List<GridNode> reached)
     {
         reached.Clear();
         reached.Add(start);
         _walked.Clear();
         _walked.Add(start.Index);
-        for (var next = 0; start.IsWalkable && depth > 0 && next < reached.Count; depth--)
+        var layout = start.Graph.Layout;
+        for (var next = 0; depth > 0 && next < reached.Count; depth--)
         {
             for (var layerEnd = reached.Count; next < layerEnd; next++)
             {
+                var (row, column) = Math.DivRem(reached[next].Index, layout.Columns);
                 foreach (var step in GridStep.All)
                 {
-                    if (step.TryTake(start.Graph, reached[next].Index, need: 1, out var node) && _walked.Add(node))
-                        reached.Add(start with { Index = node });
+                    var (toRow, toColumn) = (row + step.Y, column + step.X);
+                    if (toRow >= 0 && toRow < layout.Rows && toColumn >= 0 && toColumn < layout.Columns
+                        && _walked.Add(toRow * layout.Columns + toColumn))
+                        reached.Add(start with { Index = toRow * layout.Columns + toColumn });
                 }
             }
         }

@@ -84,6 +84,34 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void A_level_is_laid_out_from_its_placement_records_which_the_two_commands_copy_either_way()
+    {
+        using var game = GameOn("levelElementData: [{ prefab: templates/level/generator, position: [20, 0] }]");
+        game.StartMatch();
+        var level = game.Find<LevelObject>();
+
+        // The plan's pieces come first: the five that cover it and the four walls of its square, then those by hand.
+        Assert.Equal(
+            ["floor", "blob-area", "food-area", "hazard-area", "centre", "wall", "wall", "wall", "wall", "generator"],
+            level.LevelDataElements.Select(element => element.Prefab!.Id.Split('/')[^1]));
+        Assert.Equal(new Vector3(20, 0, 0), level.LevelDataElements[^1].Position);
+
+        var generator = level.LevelDataElements[^1];
+        level.LevelDataElements.Clear();
+        level.LevelDataElements.Add(new(new(-30, 40, 0), Quaternion.Identity, Vector3.One, generator.Prefab));
+        level.CopyDataToLevelElementData();
+        level.DecommissionLevel();
+        level.ConstructLevel();
+
+        Assert.Equal([new Vector2(-30, 40)], InPlay<LevelElement>().Select(piece => piece.Position.XY()));
+        Assert.Null(PhysicsWorld.Current.FirstInCircle(Vector2.Zero, 5000, Masks.LevelMask));
+
+        level.LevelDataElements.Clear();
+        level.CopyData();
+        Assert.Equal(new Vector3(-30, 40, 0), Assert.Single(level.LevelDataElements).Position);
+    }
+
+    [Fact]
     public void A_placement_without_a_template_is_skipped_with_a_warning()
     {
         using var game = GameOn("levelElementData: [{ position: 5 }, { prefab: templates/level/generator }]");

@@ -58,6 +58,23 @@ public sealed class OpponentTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void An_opponent_too_wide_to_mind_hazards_still_backs_out_of_a_spike_that_it_presses_into(int seed)
+    {
+        // A spike throws back any blob faster than it moves, so one that pushes on into it beside a wall is held there.
+        using var game = TestGame.InEmptyArena(configure: options => options with { Seed = seed });
+        var floor = -200 + 1.5f;
+        var blob = game.SpawnOpponent(likes: 150, at: new(0, floor + 22.6f));
+        var spike = game.PlaceSpike(new(20, floor + 30));
+        for (var x = 40; x <= 120; x += 8)
+            game.PlaceFood(new(x, floor + 20));
+
+        blob.MovementDirection = Vector2.UnitX;
+
+        game.RunUntil(() => Vector2.Dot(blob.MovementDirection, spike.Position - blob.Position) < 0, maxFrames: 45);
+    }
+
     [Fact]
     public void In_a_real_match_opponents_gather_eat_each_other_and_fire_and_none_stands_still()
     {

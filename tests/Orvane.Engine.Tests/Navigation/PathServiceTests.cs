@@ -124,17 +124,21 @@ public sealed class PathServiceTests
     }
 
     [Theory]
-    [InlineData(-50, 0, 1)]
-    [InlineData(-50, 2, 25)]
-    [InlineData(-6, 6, 13 * 7)]
-    public void A_walk_reaches_the_nodes_within_its_depth_and_stops_at_walls(float y, int depth, int count)
+    [InlineData(0, -50, 0, 1)]
+    [InlineData(0, -50, 2, 25)]
+    [InlineData(0, -6, 6, 13 * 13)] // across the bar
+    [InlineData(0, 0, 1, 9)] // from within the bar
+    [InlineData(-1000, -1000, 2, 9)] // from a corner of the grid
+    public void A_walk_reaches_every_node_within_its_depth_over_walls_and_floor_alike(float x, float y, int depth, int count)
     {
         using var scene = new PathScene(PathScene.Bake(spacing: 2, Floor, Bar));
+        var start = scene.Service.FindNearestNode(new(x, y))!.Value;
         List<GridNode> reached = [];
 
-        scene.Service.WalkFrom(scene.Service.FindNearestNode(new(0, y))!.Value, depth, reached);
+        scene.Service.WalkFrom(start, depth, reached);
 
-        Assert.Equal(count, reached.Count);
+        Assert.Equal(count, reached.Distinct().Count());
+        Assert.All(reached, node => Assert.InRange(Vector2.Distance(node.Position, start.Position), 0, depth * 2 * 1.42f));
     }
 
     [Fact]
