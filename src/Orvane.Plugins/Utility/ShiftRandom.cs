@@ -23,8 +23,8 @@ public struct ShiftRandom
     }
 
     /// <summary>
-    /// A uniform draw from <paramref name="min"/> up to <paramref name="max"/>. Its fraction is the top 23 bits of the
-    /// state, as a float between 1 and 2 has them, so that every draw is exact.
+    /// A uniform draw from <paramref name="min"/> up to <paramref name="max"/>, made of the top 23 bits of the state it
+    /// steps from, read as the mantissa of a float between 1 and 2.
     /// </summary>
     public float NextFloat(float min = 0, float max = 1) => min + (max - min) * ((NextUInt() >> 9) / (float)(1 << 23));
 }
