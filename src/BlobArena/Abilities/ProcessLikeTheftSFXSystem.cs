@@ -21,7 +21,10 @@ public sealed class ProcessLikeTheftSFXSystem : EntitySystem
 
     protected override void OnUpdate()
     {
-        if (World.Query<GameRunning>().IsEmpty || World.Query<PlayerTag, TransferTargetData>().IsEmpty)
+        // The remains of an eaten player count as a player out of the transfer, for the frame that they last.
+        if (World.Query<GameRunning>().IsEmpty
+            || !World.Query<PlayerTag>().Without<TransferTargetData>().IsEmpty
+            || World.Query<PlayerTag, TransferTargetData>().IsEmpty)
             StopLoop();
         else
             _loopSFX ??= Settings.SFXSettings.LikeTheftLoop.PoolPlay();

@@ -24,6 +24,8 @@ public sealed class FoodAttractionField : SceneComponent, IFixedUpdatable
     [Serialized, RequireInput] private Transform _centerPoint = null!;
     [Serialized, RequireInput] private DetectionTrigger2D _foodDetectionTrigger = null!;
 
+    private readonly HashSet<Food> _attachedFood = [];
+
     private Vector3 _rotationSpeed;
     private float _scaleMultiplier = 1;
     private int _direction = 1;
@@ -42,8 +44,8 @@ public sealed class FoodAttractionField : SceneComponent, IFixedUpdatable
         if (!collider.TryGetPhysRef(out Food? food) || !food.CanBeConsumed)
             return;
 
-        // Where two fields overlap, a piece stays with the one that holds it.
-        if (_attachTo && food.Transform.Parent is null)
+        // Where two fields overlap, the one that reports a piece last takes it over.
+        if (_attachTo && _attachedFood.Add(food))
             food.ParentTo(_centerPoint);
 
         var offset = food.Position - Position;
@@ -54,7 +56,8 @@ public sealed class FoodAttractionField : SceneComponent, IFixedUpdatable
 
     public void UnparentFromCenterPoint(Collider collider)
     {
-        if (collider.TryGetPhysRef(out Food? food) && food.Transform.Parent == _centerPoint)
+        // A piece that another field has taken over stays with that one.
+        if (collider.TryGetPhysRef(out Food? food) && _attachedFood.Remove(food) && food.Transform.Parent == _centerPoint)
             food.Detach();
     }
 
@@ -76,5 +79,9 @@ public sealed class FoodAttractionField : SceneComponent, IFixedUpdatable
         this.StartFixedUpdate();
     }
 
-    protected override void OnDisabled() => this.StopFixedUpdate();
+    protected override void OnDisabled()
+    {
+        this.StopFixedUpdate();
+        _attachedFood.Clear();
+    }
 }

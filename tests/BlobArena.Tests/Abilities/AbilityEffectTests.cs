@@ -69,6 +69,48 @@ public sealed class AbilityEffectTests
     }
 
     [Theory]
+    [InlineData(30, 2, true)]
+    [InlineData(400, 2, true)]
+    [InlineData(30, 5, false)]
+    [InlineData(400, 5, false)]
+    public void A_lasso_catches_within_the_same_reach_of_its_line_from_a_big_thrower_as_from_a_small_one(
+        float throwerLikes, float offLine, bool caught)
+    {
+        using var game = TestGame.InEmptyArena();
+        var player = Arm(game, "lasso", topLevel: false);
+        player.Resize(throwerLikes);
+        var target = game.SpawnBlob(likes: 10, at: new Vector2(offLine, player.MassRadius + 4));
+        game.RunFrames(1);
+
+        player.AbilitySlot.TryToUse();
+        var held = false;
+        game.RunUntil(() => (held |= target.SlowdownMultiplier == 0) || InPlay<Lasso>().Count == 0, maxFrames: 300);
+
+        Assert.Equal(caught, held);
+    }
+
+    [Fact]
+    public void A_flying_lasso_draws_the_food_beside_its_way_in_towards_itself()
+    {
+        using var game = TestGame.InEmptyArena();
+        var player = Arm(game, "lasso", topLevel: false);
+        var beside = Enumerable.Range(0, 12)
+            .Select(step => PlaceFood(new Vector2(2.5f, player.MassRadius + 4 + step)))
+            .ToList();
+        game.RunFrames(30);
+
+        // The thrower goes, so that only the lasso moves the food.
+        player.AbilitySlot.TryToUse();
+        player.PlaceAt(TestGame.PlayerCorner);
+        game.RunUntil(() => InPlay<Lasso>().Count == 0, maxFrames: 300);
+        game.RunFrames(30);
+
+        Assert.All(beside, food => Assert.True(food.CanBeConsumed && food.SceneObject.IsActive));
+        Assert.Contains(beside, food => food.Position.X < 2);
+        Assert.All(beside, food => Assert.True(food.Position.X < 2.6f, $"{food.Position}"));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_grenade_blows_a_share_of_likes_out_of_the_blobs_where_it_lands_and_slows_them(bool topLevel)
@@ -116,6 +158,29 @@ public sealed class AbilityEffectTests
         Assert.InRange(nearest.ScoreValue, 25, 38);
         Assert.True(Vector2.Dot(nearest.Position - before, Ahead) > 0.5f, $"{before} to {nearest.Position}");
         Assert.Equal(topLevel ? nearest.ScoreValue : 40, next.ScoreValue);
+    }
+
+    [Fact]
+    public void A_beam_flies_as_fast_from_a_big_blob_as_from_a_small_one()
+    {
+        float Speed(float likes)
+        {
+            using var game = TestGame.InEmptyArena();
+            var player = Arm(game, "beam", topLevel: false);
+            player.Resize(likes);
+            game.SpawnBeside(player, likes: 10, Ahead, gap: 20);
+            player.AbilitySlot.TryToUse();
+            var beam = Assert.Single(InPlay<HateBeam>());
+            game.RunFrames(1);
+            var from = beam.Transform.Position2D;
+            game.RunFrames(2);
+            return Vector2.Distance(from, beam.Transform.Position2D) / (2 * TestRuntime.DefaultFrameTime);
+        }
+
+        // Both are still inside their blobs, where a beam flies at three times its speed.
+        var small = Speed(100);
+        Assert.InRange(small, 70, 82);
+        Assert.Equal(small, Speed(1000), 0.1f);
     }
 
     [Theory]

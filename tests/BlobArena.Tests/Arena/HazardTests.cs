@@ -56,6 +56,26 @@ public sealed class HazardTests
     }
 
     [Fact]
+    public void Where_two_black_holes_overlap_the_later_takes_a_piece_over_and_keeps_it_when_the_first_goes()
+    {
+        using var game = TestGame.InEmptyArena();
+        static Transform FieldOf(DangerSource hole) =>
+            hole.SceneObject.Tree().Single(part => part.Name == "Field").Transform;
+        var first = game.PlaceHazard("black-hole");
+        var food = PlaceFood(new Vector2(7, 0));
+        game.RunFrames(40);
+        Assert.Equal(FieldOf(first), food.Transform.Parent);
+
+        var second = game.PlaceHazard("black-hole", at: food.Position + new Vector2(7, 0));
+        game.RunFrames(40);
+        Assert.Equal(FieldOf(second), food.Transform.Parent);
+
+        first.Transform.Position2D = new Vector2(-100, 0);
+        game.RunFrames(40);
+        Assert.Equal(FieldOf(second), food.Transform.Parent);
+    }
+
+    [Fact]
     public void A_trigger_that_spawns_no_food_takes_likes_by_mass_and_can_finish_a_blob()
     {
         using var game = TestGame.InEmptyArena(configure: options => options with

@@ -1,5 +1,7 @@
+using Abilities;
 using Audio;
 using Audio.Events;
+using BlobArena.Tests.Abilities;
 using DangerSources;
 using Data;
 using Data.Gameplay;
@@ -66,6 +68,33 @@ public sealed class GameSoundTests
         Assert.Single(Playing(game, goal));
         Assert.Empty(Playing(game, Warning));
         Assert.DoesNotContain(Playing(game), sound => sound.AudioEvent!.IsLooping);
+    }
+
+    [Fact]
+    public void The_like_theft_loop_plays_while_the_player_takes_part_in_a_theft_and_stops_when_the_player_or_the_match_ends()
+    {
+        using var game = TestGame.InEmptyArena();
+        var loop = Settings.SFXSettings.LikeTheftLoop;
+        var thief = AbilityEffectTests.Arm(game, "like-theft", topLevel: false);
+        game.SpawnBeside(thief, likes: 40, Vector2.UnitX, gap: 2);
+        thief.AbilitySlot.TryToUse();
+        game.RunUntil(() => Playing(game, loop).Any(), maxFrames: 10);
+
+        game.Player.Consume(0);
+        game.RunUntil(() => !Playing(game, loop).Any(), maxFrames: 120);
+
+        // Revived, the player is drained by an opponent.
+        Hub.RevivePlayer.Fire();
+        game.RunFrames(2);
+        game.Player.PlaceAt(Vector2.Zero);
+        game.Player.Invincibility.StopInvincibility();
+        var opponent = game.SpawnBeside(game.Player, likes: 200, Vector2.UnitX, gap: 2);
+        opponent.AbilitySlot.SetAbility(game.Content.Get<AbilityBase>("abilities/like-theft"));
+        opponent.AbilitySlot.TryToUse();
+        game.RunUntil(() => Playing(game, loop).Any(), maxFrames: 10);
+
+        game.Find<MissionSystem>().ForceCompleteTask();
+        game.RunUntil(() => !Playing(game, loop).Any(), maxFrames: 120);
     }
 
     private static List<AudioObject> Playing(TestGame game, AudioEvent? sound = null) =>

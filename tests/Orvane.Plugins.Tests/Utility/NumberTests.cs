@@ -63,4 +63,22 @@ public sealed class NumberTests
             Assert.Equal(known.Next(int.MinValue, int.MaxValue), ours.Range(int.MinValue, int.MaxValue));
         }
     }
+
+    [Theory]
+    [InlineData(0x8000_0000u, 0, 1, 0.5f)]
+    [InlineData(0xFFFF_FFFFu, 0, 1, 1 - 1 / 8388608f)]
+    [InlineData(0x0000_01FFu, 0, 1, 0)]
+    [InlineData(0x8000_0000u, 2, 4, 3)]
+    public void A_xorshift_draw_reads_the_state_it_steps_from(uint state, float min, float max, float expected)
+    {
+        var random = new ShiftRandom { State = state };
+
+        Assert.Equal(expected, random.NextFloat(min, max));
+        Assert.Equal(new ShiftRandom(state).State, random.State);
+    }
+
+    // The fraction of a float in [1, 2) with the state's top 23 bits as its mantissa, less 1.
+    [Fact]
+    public void A_xorshift_draw_is_the_fraction_of_the_float_its_top_bits_make() => Gen.UInt.Sample(state =>
+        new ShiftRandom { State = state }.NextFloat() == BitConverter.Int32BitsToSingle(0x3F80_0000 | (int)(state >> 9)) - 1);
 }

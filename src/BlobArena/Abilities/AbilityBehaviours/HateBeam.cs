@@ -26,8 +26,11 @@ public sealed class HateBeam : Striker, IUpdatable, ILateUpdatable, IDerivesValu
     /// <summary>By how much the speed factor may change in a second.</summary>
     [Serialized] private float _speedMultiplierInterpolation = 2;
 
-    /// <summary>A factor on size and speed by the owner's mass, since the view widens as a blob grows.</summary>
-    [Serialized] private KeyframeCurve _massToScale = KeyframeCurve.Constant(1);
+    /// <summary>
+    /// A factor on the drawn beam by its owner's mass, so that it still reads in the wider view of a big blob. Its reach,
+    /// speed and hit radius stay the same at every size.
+    /// </summary>
+    [Serialized] private KeyframeCurve _massToLookScale = KeyframeCurve.Constant(1);
 
     [Serialized, RequireInput] private Transform _testOrigin = null!;
     [Serialized, RootOnly] private TrailVisual _trail = null!;
@@ -49,16 +52,13 @@ public sealed class HateBeam : Striker, IUpdatable, ILateUpdatable, IDerivesValu
 
     protected override Subject<Unit> HitSound => Hub.PlaySFXBeamHit;
 
-    private float HitRadius => _hitRadius * Transform.LocalScale.X;
-
     public void Initialize(
         Blob blob, Vector2 position, Vector2 moveDir, float moveSpeed, float damagePercentage, float knockback,
         float lifeTime)
     {
-        var scale = _massToScale.Evaluate(blob.Mass);
         Blob = blob;
         _moveDir = moveDir;
-        _moveSpeed = moveSpeed * scale;
+        _moveSpeed = moveSpeed;
         _lossPercentage = damagePercentage;
         _knockback = knockback;
         _lifeTime = lifeTime;
@@ -66,7 +66,7 @@ public sealed class HateBeam : Striker, IUpdatable, ILateUpdatable, IDerivesValu
 
         Transform.Position = position.XY0();
         Transform.Up = moveDir;
-        Transform.LocalScale = new Vector3(scale);
+        Transform.LocalScale = new Vector3(_massToLookScale.Evaluate(blob.Mass));
         _impact.SetActive(false);
         _trail.Clear();
         SceneObject.SetActive(true);
@@ -142,14 +142,14 @@ public sealed class HateBeam : Striker, IUpdatable, ILateUpdatable, IDerivesValu
     }
 
     private bool IsInsideSelf(Vector2 origin) =>
-        PhysicsWorld.Current.FirstInCircle(origin, HitRadius, Masks.BlobFullFilter)?.FindOwner<Blob>() == Blob;
+        PhysicsWorld.Current.FirstInCircle(origin, _hitRadius, Masks.BlobFullFilter)?.FindOwner<Blob>() == Blob;
 
     private bool TryToHit(Vector2 origin, float distance, out CastHit hit)
     {
         var physics = PhysicsWorld.Current;
         var meetsWall = physics.CastRay(origin, _moveDir, distance, Masks.LevelFilter, out hit);
         physics.CastCircle(
-            origin, HitRadius, _moveDir, meetsWall ? hit.Distance : distance, Masks.BlobsAndFollowers, HitBuffer);
+            origin, _hitRadius, _moveDir, meetsWall ? hit.Distance : distance, Masks.BlobsAndFollowers, HitBuffer);
 
         foreach (var candidate in HitBuffer)
         {

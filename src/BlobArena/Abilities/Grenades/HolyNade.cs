@@ -96,7 +96,7 @@ public sealed class HolyNade : Projectile, IDangerSource
     public void SetRotation(float rotationSpeed)
     {
         _rotationTarget.Set(new RotateOn(0, 0, 1));
-        _rotationTarget.Set(new Rotation(Plane2D.Turn(Rng.Range(0f, 360f))));
+        _rotationTarget.Set(new Rotation(Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Rng.Range(-360f, 360f))));
         _rotationTarget.Set(new RotationSpeed(rotationSpeed));
     }
 

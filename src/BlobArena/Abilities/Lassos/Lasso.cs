@@ -21,14 +21,8 @@ public sealed class Lasso : Projectile
     {
         base.SetupEntity(entity, ecb);
         EntityContainer.Add(this);
-        SetSize(1);
-    }
-
-    public void SetSize(float factor)
-    {
-        var radius = _hitTestRadius * factor;
-        EntityContainer.Set(new Radius(radius));
-        _loop.LocalScale = new Vector3(2 * radius);
+        EntityContainer.Set(new Radius(_hitTestRadius));
+        _loop.LocalScale = new Vector3(2 * _hitTestRadius);
     }
 
     public void SetSlowdownValues(float slowdownDuration, float ownerScore, float minDuration)

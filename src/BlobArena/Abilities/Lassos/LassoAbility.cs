@@ -21,9 +21,6 @@ public sealed class LassoAbility : ThrowingAbility
     /// <summary>Degrees between two neighbours in a fan.</summary>
     [Serialized] private float _anglePerProjectile;
 
-    /// <summary>A factor on the loop, by the thrower's mass, so that it keeps up with a widening view.</summary>
-    [Serialized] private KeyframeCurve _massToSize = KeyframeCurve.Constant(1);
-
     [Serialized, RequireInput] private Template _lassoPrefab = null!;
     [Serialized, RequireInput] private Template _lassoVFX = null!;
 
@@ -59,7 +56,6 @@ public sealed class LassoAbility : ThrowingAbility
         lasso.SetMoveDirection(moveDir);
         lasso.SetPosition(StartPointOf(blob, moveDir));
         lasso.SetFoodPullPower(_foodPullPower.Evaluate(level));
-        lasso.SetSize(_massToSize.Evaluate(blob.Mass));
         if (blob.IsControlledByPlayer)
             lasso.SetAsPlayerLasso();
 
