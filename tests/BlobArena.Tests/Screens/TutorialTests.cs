@@ -20,7 +20,7 @@ public sealed class TutorialTests
         using var game = OpenLobby(configure: InArena);
         game.Play();
 
-        Assert.InRange(WaitFor(game, "DragHint"), 3 * Second - 5, 3 * Second + 20);
+        Assert.InRange(WaitFor(game, "DragHint"), 1 * Second - 5, 1 * Second + 20);
         var grip = game.CentreOf("MatchDisplay/Joystick");
         game.PressPointer(grip);
         Assert.InRange(WaitFor(game, "LikesHint"), 2 * Second, 3 * Second);
@@ -44,7 +44,7 @@ public sealed class TutorialTests
         game.Play();
 
         // The reminder starts counting when the hints would have started.
-        Assert.InRange(WaitFor(game, "DragHint", maxFrames: 10 * Second), 8 * Second - 5, 8 * Second + 20);
+        Assert.InRange(WaitFor(game, "DragHint", maxFrames: 10 * Second), 6 * Second - 5, 6 * Second + 20);
     }
 
     private static RuntimeOptions InArena(RuntimeOptions options) => options with { Content = Arena };

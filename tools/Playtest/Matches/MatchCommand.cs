@@ -13,15 +13,20 @@ internal static class MatchCommand
         var pilot = new Option<bool>("--pilot") { Description = "Let a scripted player play, rather than stand by out of harm." };
         var ability = new Option<string>("--ability") { Description = "The id of the player's ability." };
         var draw = new Option<bool>("--draw") { Description = "Fill the draw list every frame, which must change nothing." };
+        var newcomer = new Option<bool>("--newcomer")
+        {
+            Description = "Play as a new player does: unprotected, standing still while reading the first hints, then as the scripted player.",
+        };
 
-        var command = new Command("match", "Plays one match.") { level, seed, seconds, pilot, ability, draw };
+        var command = new Command("match", "Plays one match.") { level, seed, seconds, pilot, ability, draw, newcomer };
         command.SetAction(given => Run(new MatchSetup(
             given.GetValue(level),
             given.GetValue(seed),
             given.GetValue(seconds),
             given.GetValue(pilot),
             given.GetValue(ability),
-            given.GetValue(draw))));
+            given.GetValue(draw),
+            given.GetValue(newcomer))));
         return command;
     }
 

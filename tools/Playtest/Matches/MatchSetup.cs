@@ -8,25 +8,36 @@ namespace Playtest.Matches;
 /// <summary>One match to play. The same setup always gives the same match.</summary>
 /// <param name="Level">Counted from 1.</param>
 /// <param name="Ability">The id of the player's ability, locked or not; null for a random unlocked one.</param>
-internal sealed record MatchSetup(int Level, int Seed, float Seconds, bool Piloted, string? Ability = null, bool Draw = false)
+/// <param name="Newcomer">
+/// The player has only the protection that the game gives, stands still while it reads the first hints, and then plays
+/// as the pilot.
+/// </param>
+internal sealed record MatchSetup(
+    int Level, int Seed, float Seconds, bool Piloted, string? Ability = null, bool Draw = false, bool Newcomer = false)
 {
     public const string LevelListId = "levels/all";
+
+    /// <summary>How long a new player takes over the first hints before it touches the screen.</summary>
+    public const float NewcomerReadingSeconds = 10;
 
     /// <summary>Plays until the time is up or the match is over.</summary>
     public MatchReport Play()
     {
         using var game = new TestGame(options => options with { Seed = Seed });
         var level = Prepare(game);
-        var pilot = Piloted ? new Pilot(game) : null;
+        var pilot = Piloted || Newcomer ? new Pilot(game) : null;
         var recorder = new MatchRecorder(game, level);
 
         game.StartMatch();
         if (pilot is null)
             StandBy(game);
 
+        var firstSteeredFrame = Newcomer ? NewcomerReadingSeconds / TestRuntime.DefaultFrameTime : 0;
         for (var frame = 0; frame < Seconds / TestRuntime.DefaultFrameTime && !recorder.IsOver; frame++)
         {
-            pilot?.Steer(game.Player);
+            if (frame >= firstSteeredFrame)
+                pilot?.Steer(game.Player);
+
             game.RunFrames(1);
             recorder.NoteFrame();
         }
