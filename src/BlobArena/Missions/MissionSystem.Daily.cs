@@ -33,7 +33,7 @@ public sealed partial class MissionSystem
             return;
 
         var record = _activeMissions[index];
-        PlayerProfile.SoftCurrency += (int)(mission.Reward * rewardMultiplier);
+        PlayerProfile.AddSoftCurrency((long)(mission.Reward * (double)rewardMultiplier));
         _activeMissions[index] = record with { IsComplete = true, RewardTaken = true, Progress = 1 };
         if (skipped)
             Hub.TrackMissionSkipped.Fire(mission.VisibleName, record.TotalAttempts);

@@ -1,8 +1,10 @@
 using System.Globalization;
 using Data;
+using Missions;
 using Profile;
 using RuntimeSettings;
 using RuntimeSettings.RemoteAdapter;
+using SignalsFramework;
 using static BlobArena.Tests.Screens.ScreenFixture;
 
 namespace BlobArena.Tests;
@@ -75,6 +77,63 @@ public sealed class CoinBalanceTests
             Assert.True(entry.Admits(number.Read), $"{entry.Id} read {number.Read}, not {entry.DescribeRange()}");
             if (!taken)
                 Assert.Equal(1, game.ExpectLogged(entry.Id));
+        }
+    }
+
+    [Fact]
+    public void A_balance_next_to_the_greatest_is_never_wrapped_and_is_saved_so()
+    {
+        const int NearlyFull = int.MaxValue - 1;
+        using var game = OpenLobby(new PlayerData
+        {
+            MatchStatsData = new() { TotalScore = long.MaxValue - 1, TotalBlobsConsumed = long.MaxValue },
+            TotalSessionsPlayed = int.MaxValue,
+            RateUsSessionPlays = int.MaxValue,
+            RateUsDeniedCompletely = true,
+        });
+
+        AssertNotWrapped("a video", () =>
+        {
+            game.TapAndSettle("Lobby/Skins");
+            game.TapWhenReady("FreeCoins");
+            game.WatchVideo();
+            game.TapAndSettle("SkinConstructor/Close");
+        });
+        AssertNotWrapped("a match", () =>
+        {
+            game.Play();
+            game.Player.ScoreValue += 400;
+            Hub.CurrentPlayerConsumedBlob.Fire();
+            game.GoHome();
+            game.ClearLobby();
+        });
+        AssertNotWrapped("a goal and its doubled reward", () =>
+        {
+            game.Play();
+            game.MeetGoal();
+            game.LeaveGoalPopup(doubled: true);
+            game.ClearLobby();
+        });
+        AssertNotWrapped("a claim", () =>
+        {
+            var record = PlayerProfile.CurrentMissions[0];
+            PlayerProfile.CurrentMissions[0] = record with { IsComplete = true };
+            Hub.MissionRewardTaken.Fire(record.Id!);
+        });
+
+        var stats = PlayerProfile.Stats;
+        Assert.Equal((long.MaxValue, long.MaxValue), (stats.TotalScore, stats.TotalBlobsConsumed));
+        Assert.Equal(int.MaxValue, PlayerProfile.TotalSessionsPlayed);
+        Assert.Equal(int.MaxValue, PlayerProfile.RateUsSessionPlays);
+
+        void AssertNotWrapped(string what, Action earn)
+        {
+            PlayerProfile.SoftCurrency = NearlyFull;
+            earn();
+            Assert.True(PlayerProfile.SoftCurrency >= NearlyFull, $"{what} left {PlayerProfile.SoftCurrency} coins");
+            game.Restart();
+            Assert.True(PlayerProfile.SoftCurrency >= NearlyFull, $"{what} saved {PlayerProfile.SoftCurrency} coins");
+            game.Settle();
         }
     }
 
