@@ -29,6 +29,7 @@ public sealed class LocalSettingsData : IValidatable
     [Serialized] public double? Max;
 
     /// <summary>Whether a number lies within the range. Not a number never does.</summary>
+    /// <remarks>A comparison with a missing bound is false, so a missing bound refuses nothing.</remarks>
     public bool Admits(double value) =>
         !double.IsNaN(value) && !(value < Min) && !(value <= Above) && !(value > Max);
 
