@@ -67,13 +67,13 @@ public sealed class CheatOptions
     public static void IncrementLevel() => StepLevel(Hub.CheatIncrementLevel);
 
     [DebugOption(Economy)]
-    public static void AddSoftCurrency100() => PlayerProfile.SoftCurrency += 100;
+    public static void AddSoftCurrency100() => PlayerProfile.AddSoftCurrency(100);
 
     [DebugOption(Economy)]
-    public static void AddSoftCurrency1000() => PlayerProfile.SoftCurrency += 1000;
+    public static void AddSoftCurrency1000() => PlayerProfile.AddSoftCurrency(1000);
 
     [DebugOption(Economy)]
-    public static void AddSoftCurrency10000() => PlayerProfile.SoftCurrency += 10000;
+    public static void AddSoftCurrency10000() => PlayerProfile.AddSoftCurrency(10000);
 
     [DebugOption(Misc)]
     public static void SetFiveMinutesToStats() =>

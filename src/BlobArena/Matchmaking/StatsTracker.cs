@@ -55,8 +55,9 @@ public sealed class StatsTracker : SceneComponent, IUpdatable
         Hub.CurrentPlayerLostScoreFrom.Subscribe(loss => ReduceBonus(loss.X1)).Until(Lifetime);
         Hub.PlayersGenerated.Subscribe(OnPlayersGenerated).Until(Lifetime);
         Hub.GameOver.Subscribe(result => LastPosition = result.LastPosition).Until(Lifetime);
-        Hub.PlayerAbilityUsed.Subscribe(_ => Data.TotalAbilityUsedCount++).Until(Lifetime);
-        Hub.RevivePlayer.Subscribe(() => Data.TotalReviveCount++).Until(Lifetime);
+        Hub.PlayerAbilityUsed.Subscribe(_ => Data.TotalAbilityUsedCount = Tally.Add(Data.TotalAbilityUsedCount, 1))
+            .Until(Lifetime);
+        Hub.RevivePlayer.Subscribe(() => Data.TotalReviveCount = Tally.Add(Data.TotalReviveCount, 1)).Until(Lifetime);
     }
 
     /// <summary>Settles a match that was cut short by closing the game.</summary>
@@ -77,8 +78,8 @@ public sealed class StatsTracker : SceneComponent, IUpdatable
 
     private static void OnBlobEaten()
     {
-        Data.OpponentsEaten++;
-        Data.TotalBlobsConsumed++;
+        Data.OpponentsEaten = Tally.Add(Data.OpponentsEaten, 1);
+        Data.TotalBlobsConsumed = Tally.Add(Data.TotalBlobsConsumed, 1);
     }
 
     private void OnLevelGenerated()
@@ -95,8 +96,8 @@ public sealed class StatsTracker : SceneComponent, IUpdatable
 
     private void OnMatchLeft()
     {
-        PlayerProfile.RateUsSessionPlays++;
-        PlayerProfile.TotalSessionsPlayed++;
+        PlayerProfile.RateUsSessionPlays = Tally.Add(PlayerProfile.RateUsSessionPlays, 1);
+        PlayerProfile.TotalSessionsPlayed = Tally.Add(PlayerProfile.TotalSessionsPlayed, 1);
         StopStatsTracking();
     }
 
@@ -154,8 +155,8 @@ public sealed class StatsTracker : SceneComponent, IUpdatable
             var settings = Settings.GameSettings;
             var coins = settings.LikesToSoftCurrency.Evaluate(Data.CurrentScore + BonusLikes)
                 * settings.GetFloat(SettingKeys.ScoreToSCMultiplier);
-            PlayerProfile.SoftCurrency += (int)coins;
-            Data.TotalScore += (long)MathF.Ceiling(Data.CurrentScore);
+            PlayerProfile.AddSoftCurrency((long)coins);
+            Data.TotalScore = Tally.Add(Data.TotalScore, (long)MathF.Ceiling(Data.CurrentScore));
             Data.AddedScoreToSC = true;
         }
 

@@ -1,4 +1,5 @@
 using Missions.Data;
+using Profile;
 using UtilityGame;
 
 namespace Missions;
@@ -48,7 +49,8 @@ public abstract class MissionBase : DataAsset, IValidatable
 
     public abstract MissionData GenerateInitialMissionData();
 
-    public virtual void UpdateMatchStartState(ref MissionData data) => data.TotalAttempts++;
+    public virtual void UpdateMatchStartState(ref MissionData data) =>
+        data.TotalAttempts = Tally.Add(data.TotalAttempts, 1);
 
     public abstract void UpdateMatchCompletionState(ref MissionData data);
 

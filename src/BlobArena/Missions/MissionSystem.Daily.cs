@@ -33,7 +33,7 @@ public sealed partial class MissionSystem
             return;
 
         var record = _activeMissions[index];
-        PlayerProfile.SoftCurrency += (int)(mission.Reward * rewardMultiplier);
+        PlayerProfile.AddSoftCurrency((long)(mission.Reward * (double)rewardMultiplier));
         _activeMissions[index] = record with { IsComplete = true, RewardTaken = true, Progress = 1 };
         if (skipped)
             Hub.TrackMissionSkipped.Fire(mission.VisibleName, record.TotalAttempts);
@@ -42,8 +42,19 @@ public sealed partial class MissionSystem
 
     private void RenewMissionsWhenDue()
     {
-        var due = PlayerProfile.LastMissionGenerationTime;
         var now = App.WallClock.GetLocalNow().DateTime;
+        var due = PlayerProfile.LastMissionGenerationTime;
+        if (due > LatestRenewal(now))
+        {
+            // Written by a clock that was ahead and was then set right, or by a build with a huge offset. The missions
+            // in hand stay until the renewal that is due from now, so that nothing earned on them is lost.
+            var renewal = NextRenewal(now);
+            Log.Warning(
+                $"MissionSystem:: The saved renewal time {due:yyyy-MM-dd HH:mm:ss} is later than any renewal " +
+                $"from now. The missions renew at {renewal:yyyy-MM-dd HH:mm:ss} instead.");
+            PlayerProfile.LastMissionGenerationTime = due = renewal;
+        }
+
         if (now > due)
         {
             PushNewMissions();
@@ -52,6 +63,9 @@ public sealed partial class MissionSystem
 
         Hub.TimeLeftToMissionUpdate.Fire(due.Ticks - now.Ticks);
     }
+
+    /// <summary>The latest time that any time of day of the renewals gives from now: two midnights ahead.</summary>
+    private static DateTime LatestRenewal(DateTime now) => now.Date.AddDays(2);
 
     /// <summary>The coming midnight plus the time of day of the renewals: always after now, and within a day.</summary>
     private static DateTime NextRenewal(DateTime now) =>

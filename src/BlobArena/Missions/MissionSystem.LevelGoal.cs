@@ -104,7 +104,7 @@ public sealed partial class MissionSystem
         }
 
         if (rewarded is not null)
-            PlayerProfile.SoftCurrency += rewarded.Reward;
+            PlayerProfile.AddSoftCurrency(rewarded.Reward);
         if (!amongAuthored)
             PlayerProfile.PreviouslyCompleteLevel = PlayerProfile.NextRandomLevel;
 
@@ -114,7 +114,7 @@ public sealed partial class MissionSystem
             BeginTask(DrawGoalOtherThan(_currentTaskMission));
         }
 
-        PlayerProfile.VisualCurrentLevel += step;
+        PlayerProfile.VisualCurrentLevel = Tally.Add(PlayerProfile.VisualCurrentLevel, step);
         PlayerProfile.SaveData();
     }
 

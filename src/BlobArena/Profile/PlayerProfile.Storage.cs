@@ -105,6 +105,14 @@ public static partial class PlayerProfile
         stats.BestLeaderboardTime = Math.Min(stats.BestLeaderboardTime, MaxLeaderboardTime);
         stats.CurrentLeaderboardTime = Math.Min(stats.CurrentLeaderboardTime, MaxLeaderboardTime);
 
+        // Only a sum that wrapped around could have saved a debt.
+        if (_data.SoftCurrency < 0)
+        {
+            Log.Warning($"{nameof(PlayerProfile)}:: The saved balance of {_data.SoftCurrency} coins is below 0. " +
+                "Starting from 0.");
+            _data.SoftCurrency = 0;
+        }
+
         _data.CurrentLevel = Math.Max(_data.CurrentLevel, 0);
         _data.VisualCurrentLevel = Math.Max(_data.VisualCurrentLevel, 0);
         _data.UnlockedSkins ??= [];

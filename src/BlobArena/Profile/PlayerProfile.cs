@@ -23,14 +23,14 @@ public static partial class PlayerProfile
         }
     }
 
-    /// <summary>Coins.</summary>
+    /// <summary>Coins, never fewer than none. Earnings and prices go through <see cref="AddSoftCurrency"/>.</summary>
     public static int SoftCurrency
     {
         get => _data.SoftCurrency;
         set
         {
-            _data.SoftCurrency = value;
-            Hub.SoftCurrencyChanged.Fire(value);
+            _data.SoftCurrency = Math.Max(value, 0);
+            Hub.SoftCurrencyChanged.Fire(_data.SoftCurrency);
         }
     }
 
@@ -142,6 +142,9 @@ public static partial class PlayerProfile
 
     /// <summary>The active daily missions, in the order in which they are shown.</summary>
     public static List<MissionData> CurrentMissions => _data.CurrentMissions!;
+
+    /// <summary>Pays coins, or takes them for a negative sum. The balance stops at none and at int.MaxValue.</summary>
+    public static void AddSoftCurrency(long coins) => SoftCurrency = Tally.Add(SoftCurrency, coins);
 
     public static void UpdateAudioState() => SoundMixer.Current.Muted = SoundDisabled;
 

@@ -17,6 +17,7 @@ public sealed class BlobSpawner : ContinuousSpawnerBase<Blob>
     // Seconds for which an opponent leaves alone a target that it has given up on.
     private float _opponentsMinPursuitTimeout;
     private float _opponentsMaxPursuitTimeout;
+    private bool _reportedInvertedTimeouts;
 
     protected override LayerSet TestMask => Masks.BlobSpawnTestMask;
 
@@ -57,8 +58,24 @@ public sealed class BlobSpawner : ContinuousSpawnerBase<Blob>
 
     protected override void BeforeSpawn()
     {
-        _opponentsMinPursuitTimeout = Settings.GameSettings.GetFloat(SettingKeys.MinPursuitTimeout);
-        _opponentsMaxPursuitTimeout = Settings.GameSettings.GetFloat(SettingKeys.MaxPursuitTimeout);
+        var settings = Settings.GameSettings;
+        (_opponentsMinPursuitTimeout, _opponentsMaxPursuitTimeout) =
+            (settings.GetFloat(SettingKeys.MinPursuitTimeout), settings.GetFloat(SettingKeys.MaxPursuitTimeout));
+        if (_opponentsMinPursuitTimeout <= _opponentsMaxPursuitTimeout)
+            return;
+
+        // Each end is within its range already, but a pair the wrong way round is a mistake of both.
+        if (!_reportedInvertedTimeouts)
+        {
+            Log.Warning(
+                $"BlobSpawner:: Ignoring the pursuit timeouts {SettingKeys.MinPursuitTimeout} " +
+                $"{_opponentsMinPursuitTimeout} and {SettingKeys.MaxPursuitTimeout} {_opponentsMaxPursuitTimeout}, " +
+                "whose minimum is above their maximum.");
+            _reportedInvertedTimeouts = true;
+        }
+
+        _opponentsMinPursuitTimeout = settings.FetchLocalData(SettingKeys.MinPursuitTimeout)?.FloatValue ?? 0;
+        _opponentsMaxPursuitTimeout = settings.FetchLocalData(SettingKeys.MaxPursuitTimeout)?.FloatValue ?? 0;
     }
 
     protected override void DoSpawningLogic(float deltaTime)

@@ -76,6 +76,30 @@ public sealed class SpawnerTests
     }
 
     [Theory]
+    [InlineData("""{ "Opponent_MinPursuitTimeout": 2, "Opponent_MaxPursuitTimeout": 100 }""", 2, 100)]
+    [InlineData("""{ "Opponent_MinPursuitTimeout": 50, "Opponent_MaxPursuitTimeout": 10 }""", 4, 8)]
+    [InlineData("""{ "Opponent_MinPursuitTimeout": 20 }""", 4, 8)]
+    public void Opponents_give_up_a_chase_for_a_remote_time_unless_its_ends_are_the_wrong_way_round(
+        string remote, float min, float max)
+    {
+        using var game = TestGame.InEmptyArena("opponentCount: 1");
+        File.WriteAllText(Path.Combine(game.DataFolder, FileRemoteSettings.FileName), remote);
+        game.Restart();
+
+        for (var match = 0; match < 2; match++)
+        {
+            game.StartMatch();
+            var timeout = game.Participants.Single(participant => !participant.ControlledByPlayer).Blob!.AI!
+                .MinMaxPursuitTimeout;
+            Assert.Equal((min, max), (timeout.MinValue, timeout.MaxValue));
+            game.LeaveMatch();
+        }
+
+        if (min == 4)
+            Assert.Equal(1, game.ExpectLogged("whose minimum is above their maximum"));
+    }
+
+    [Theory]
     [InlineData(190, 198.4f)]
     [InlineData(100, 120)]
     public void What_a_blob_sends_out_starts_short_of_the_wall(float blobX, float startX)

@@ -61,6 +61,38 @@ public sealed class DailyMissionTests
             Assert.Equal(1, run.ExpectLogged("Ignoring the renewal time Mission_UpdateHours"));
     }
 
+    public static TheoryData<DateTime, bool> SavedRenewals => new()
+    {
+        { new DateTime(2038, 1, 19, 3, 14, 7), true },
+        { new DateTime(2030, 6, 11, 12, 0, 0), true },
+        // Two midnights ahead, which the latest time of day gives just after midnight.
+        { new DateTime(2030, 5, 16, 0, 0, 0), false },
+    };
+
+    [Theory]
+    [MemberData(nameof(SavedRenewals))]
+    public void A_renewal_time_later_than_any_from_now_gives_way_to_the_next_renewal_and_keeps_the_missions(
+        DateTime saved, bool damaged)
+    {
+        using var run = MissionScene.Start();
+        run.RestartWith(new PlayerData { CurrentMissions = [new() { Id = "b" }], LastMissionGenerationTime = saved });
+        long ticksLeft = 0;
+        Hub.TimeLeftToMissionUpdate.Subscribe(ticks => ticksLeft = ticks).Until(App.Lifetime);
+
+        run.RunFrames(2);
+
+        var now = run.WallClock.Now.DateTime;
+        var renewal = damaged ? now.Date.AddDays(1) : saved;
+        Assert.Equal(("b", renewal), (ActiveIds, PlayerProfile.LastMissionGenerationTime));
+        Assert.Equal((renewal - now).Ticks, ticksLeft);
+        if (damaged)
+            Assert.Equal(1, run.ExpectLogged($"The saved renewal time {saved:yyyy-MM-dd HH:mm:ss} is later than any"));
+
+        run.WallClock.Now += renewal - now + TimeSpan.FromSeconds(1);
+        run.RunFrames(1);
+        Assert.Equal("abc", ActiveIds);
+    }
+
     [Fact]
     public void The_renewal_time_is_saved_as_local_time_and_a_save_without_its_kind_still_counts()
     {

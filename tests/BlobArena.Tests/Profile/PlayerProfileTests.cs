@@ -66,6 +66,15 @@ public sealed class PlayerProfileTests : IDisposable
         Assert.True(PlayerProfile.IsSkinElementUnlocked(""));
     }
 
+    [Fact]
+    public void A_saved_debt_which_only_a_wrapped_sum_can_leave_is_read_as_no_coins()
+    {
+        _run.RestartWith(new PlayerData { SoftCurrency = -2147483549 });
+
+        Assert.Equal(0, PlayerProfile.SoftCurrency);
+        Assert.Equal(1, _run.ExpectLogged("PlayerProfile:: The saved balance of -2147483549 coins is below 0."));
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 2)]

@@ -12,5 +12,5 @@ public sealed class AdsRewardsSystem : SceneComponent
 
     protected override void OnCreated() => Hub.AllocateVideoReward.Subscribe(Pay).Until(Lifetime);
 
-    private void Pay() => PlayerProfile.SoftCurrency += _monetizationSettings.GetInt(SettingKeys.VideoReward);
+    private void Pay() => PlayerProfile.AddSoftCurrency(_monetizationSettings.GetInt(SettingKeys.VideoReward));
 }

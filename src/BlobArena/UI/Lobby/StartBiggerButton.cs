@@ -78,7 +78,7 @@ public sealed class StartBiggerButton : SceneComponent, IUpdatable
             return;
 
         PlayerProfile.ShouldStartBigger = true;
-        PlayerProfile.Stats.TotalStartBiggerCount++;
+        PlayerProfile.Stats.TotalStartBiggerCount = Tally.Add(PlayerProfile.Stats.TotalStartBiggerCount, 1);
         ToggleButtonState(false);
         _waitingForResponse = false;
         if (_transitionToGameplay)

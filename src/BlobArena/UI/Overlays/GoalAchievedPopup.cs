@@ -89,7 +89,7 @@ public sealed class GoalAchievedPopup : SceneComponent, IUpdatable
 
     public void AddExtraReward()
     {
-        PlayerProfile.SoftCurrency += _currentTask.Reward;
+        PlayerProfile.AddSoftCurrency(_currentTask.Reward);
 
         // The counter has not shown the first reward either.
         _softCurrencyPanel.AnimateValuesToProfile(2 * _currentTask.Reward);

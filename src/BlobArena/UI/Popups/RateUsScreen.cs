@@ -62,7 +62,7 @@ public sealed class RateUsScreen : SceneComponent
 
     private static long UnixNow => App.WallClock.GetUtcNow().ToUnixTimeSeconds();
 
-    private bool IsTimePassed => UnixNow - PlayerProfile.RateUsLastCancelTime >= DelayBetweenShowsInSeconds;
+    private bool IsTimePassed => LastRefusalTime() <= UnixNow - DelayBetweenShowsInSeconds;
 
     private bool ShouldSendEvents => !_fromSettings;
 
@@ -85,6 +85,23 @@ public sealed class RateUsScreen : SceneComponent
 
     private static bool HasPlayed(string matchesKey) =>
         PlayerProfile.RateUsSessionPlays >= Settings.MonetizationSettings.GetInt(matchesKey);
+
+    /// <summary>
+    /// A refusal saved in the future was written by a clock that was ahead and was then set right. It counts as made
+    /// now, so the prompt waits its usual time from now rather than until that date.
+    /// </summary>
+    private static long LastRefusalTime()
+    {
+        var now = UnixNow;
+        if (PlayerProfile.RateUsLastCancelTime > now)
+        {
+            Log.Warning($"RateUsScreen:: The saved refusal time {PlayerProfile.RateUsLastCancelTime} is later than " +
+                $"now, {now}. Counting the refusal from now.");
+            PlayerProfile.RateUsLastCancelTime = now;
+        }
+
+        return PlayerProfile.RateUsLastCancelTime;
+    }
 
     private static void Hide(bool instantly, bool sendEvents) => SetupHide.Fire(instantly, sendEvents);
 

@@ -142,7 +142,7 @@ public sealed class SkinConstructorWindow : SceneComponent
         _probabilityTable.Clear();
         _currentTab.SkinLookup.SetupProbabilityTable(_probabilityTable);
         var element = _probabilityTable.RollRandom()!;
-        PlayerProfile.SoftCurrency -= _skinCost;
+        PlayerProfile.AddSoftCurrency(-_skinCost);
         PlayerProfile.UnlockSkinElement(element.Id);
 
         var skin = _previewAvatar.CurrentSkin;

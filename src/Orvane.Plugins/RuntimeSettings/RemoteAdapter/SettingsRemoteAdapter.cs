@@ -5,13 +5,18 @@ using UtilityGame;
 
 namespace RuntimeSettings.RemoteAdapter;
 
-/// <summary>A settings asset with values by key, which the remote settings may override.</summary>
+/// <summary>
+/// A settings asset with values by key, which the remote settings may override. A remote number outside the range of
+/// its entry gives one warning, and the local value stands.
+/// </summary>
 public abstract class SettingsRemoteAdapter : DataAsset
 {
     /// <summary>Stands in for a key that has no entry: all zeroes, and open to the remote settings.</summary>
     private static readonly LocalSettingsData Blank = new();
 
     [Serialized] private List<LocalSettingsData> _localProperties = [];
+
+    private readonly HashSet<string> _refusedKeys = [];
 
     private NumberFormatInfo? _floatFormat;
 
@@ -39,19 +44,25 @@ public abstract class SettingsRemoteAdapter : DataAsset
     public int GetInt(string key)
     {
         var local = EntryFor(key, SettingType.Int);
-        return local.UseRemoteSettings ? Remote.GetInt(key, local.IntValue) : local.IntValue;
+        return local.UseRemoteSettings
+            ? InRange(local, Remote.GetInt(key, local.IntValue), local.IntValue)
+            : local.IntValue;
     }
 
     public long GetLong(string key)
     {
         var local = EntryFor(key, SettingType.Long);
-        return local.UseRemoteSettings ? Remote.GetLong(key, local.LongValue) : local.LongValue;
+        return local.UseRemoteSettings
+            ? InRange(local, Remote.GetLong(key, local.LongValue), local.LongValue)
+            : local.LongValue;
     }
 
     public float GetFloat(string key)
     {
         var local = EntryFor(key, SettingType.Float);
-        return local.UseRemoteSettings ? Remote.GetFloat(key, local.FloatValue) : local.FloatValue;
+        return local.UseRemoteSettings
+            ? InRange(local, Remote.GetFloat(key, local.FloatValue), local.FloatValue)
+            : local.FloatValue;
     }
 
     public string GetString(string key)
@@ -74,6 +85,22 @@ public abstract class SettingsRemoteAdapter : DataAsset
 
         ValidateDataType(entry, expected);
         return entry;
+    }
+
+    private T InRange<T>(LocalSettingsData entry, T remote, T local)
+        where T : INumber<T>
+    {
+        if (entry.Admits(double.CreateTruncating(remote)))
+            return remote;
+
+        if (_refusedKeys.Add(entry.Id))
+        {
+            Log.Warning(
+                $"{this.DataAssetName()}Ignoring the remote value {remote} of {entry.Id}, which is not " +
+                $"{entry.DescribeRange()}. Using {local}.");
+        }
+
+        return local;
     }
 
     [Conditional("DEBUG")]
