@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Orvane.Engine.Physics;
 
 /// <summary>
@@ -21,8 +19,6 @@ public sealed class Collider : SceneComponent, ITransformWatcher
 
     private Shape _worldShape;
     private LayerIndex? _index;
-    private Type? _ownerKind;
-    private SceneComponent? _owner;
 
     /// <summary>A circle's radius in the world.</summary>
     public float WorldRadius
@@ -55,19 +51,9 @@ public sealed class Collider : SceneComponent, ITransformWatcher
         return _worldShape.ClosestPoint(point);
     }
 
-    /// <summary>The nearest component of a kind on this object or above it. Asking again is almost free.</summary>
+    /// <summary>The nearest component of a kind on this object or above it, as the object stands now.</summary>
     public T? FindOwner<T>()
-        where T : class
-    {
-        if (_ownerKind == typeof(T) && Transform.IsWithin(_owner!.Transform))
-            return Unsafe.As<T>(_owner);
-
-        var found = SceneObject.FindAbove<T>();
-        if (found is not null)
-            (_ownerKind, _owner) = (typeof(T), Unsafe.As<SceneComponent>(found));
-
-        return found;
-    }
+        where T : class => SceneObject.FindAbove<T>();
 
     void ITransformWatcher.OnTransformChanged() => _index?.Invalidate(this);
 

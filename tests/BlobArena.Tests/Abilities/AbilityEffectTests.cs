@@ -264,6 +264,23 @@ public sealed class AbilityEffectTests
         Assert.Equal(lobby, Census(game));
     }
 
+    /// <summary>A follower on its way out has left its ring, so the blob's own clean-up no longer reaches it.</summary>
+    [Fact]
+    public void A_follower_shrinking_away_as_the_match_ends_leaves_with_it()
+    {
+        using var game = TestGame.InEmptyArena();
+        var player = Arm(game, "followers", topLevel: false);
+        player.AbilitySlot.TryToUse();
+        game.RunFrames(30);
+        var follower = player.FollowerPoints.AttachedFollowers[0];
+        follower.DestroyViaAnim();
+        game.RunFrames(3);
+
+        game.LeaveMatch();
+
+        Assert.False(follower.IsCommissioned);
+    }
+
     // An effect that rode on a blob may wait, switched off, for its pool to take it back.
     private static bool IsOfAnAbility(object element) =>
         element is Lasso or HolyNade or HateBeam or Follower or LikeTheftFX or SpriteFX or SpriteTrailPart

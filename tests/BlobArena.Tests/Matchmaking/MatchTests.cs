@@ -1,3 +1,4 @@
+using Blobs;
 using Data;
 using Data.Gameplay;
 using Matchmaking;
@@ -44,6 +45,20 @@ public sealed class MatchTests
         Assert.Equal(place + 1, stats.LastPosition);
         Assert.Equal(1, stats.TotalTopFiveTime - topFive, 0.05);
         Assert.Equal(1 - place, stats.TotalTopOneTime - topOne, 0.05);
+    }
+
+    /// <summary>The one that can eat the other is always in front, whichever of them stands higher.</summary>
+    [Fact]
+    public void A_blob_that_ranks_higher_is_drawn_over_one_that_stands_higher_on_the_screen()
+    {
+        using var game = TestGame.InEmptyArena("opponentCount: 1");
+        var (player, opponent) = (game.Player, OpponentOf(game).Blob!);
+        player.ScoreValue = 300;
+        opponent.ScoreValue = 100;
+        opponent.PlaceAt(player.Position + new Vector2(0, player.MassRadius));
+        game.RunFrames(2);
+
+        Assert.True(SortingOrders(opponent).Max() < SortingOrders(player).Min());
     }
 
     [Fact]
@@ -146,6 +161,10 @@ public sealed class MatchTests
     private static int CoinsFor(float likes) => (int)Settings.GameSettings.LikesToSoftCurrency.Evaluate(likes);
 
     private static MatchPlayerData OpponentOf(TestGame game) => game.Participants.Single(p => !p.ControlledByPlayer);
+
+    private static IEnumerable<int> SortingOrders(Blob blob) =>
+        blob.ModelTrm.SceneObject.Tree().SelectMany(part => part.Components).OfType<SpriteVisual>()
+            .Select(sprite => sprite.SortingOrder);
 
     private static List<GameOverData> Endings()
     {

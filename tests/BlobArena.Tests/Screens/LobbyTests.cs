@@ -33,6 +33,23 @@ public sealed class LobbyTests
         Assert.True(game.CanTap("MatchDisplay/Home"));
     }
 
+    /// <summary>A click already on its way as the window opens must not start a match.</summary>
+    [Fact]
+    public void A_click_as_the_window_opens_is_swallowed_and_one_a_moment_later_is_taken()
+    {
+        using var game = new TestGame();
+        var starts = Hub.GameStarted.Record();
+        game.RunFrames(1);
+        var play = game.CentreOf("Lobby/Play");
+
+        game.TapAt(play);
+        Assert.Empty(starts);
+
+        game.RunFrames(6);
+        game.TapAt(play);
+        Assert.Single(starts);
+    }
+
     [Theory]
     [InlineData("Mochi", "Mochi")]
     [InlineData("   ", "Player")]

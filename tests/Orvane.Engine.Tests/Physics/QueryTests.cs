@@ -73,13 +73,17 @@ public sealed class QueryTests
     }
 
     [Fact]
-    public void A_collider_forgets_an_owner_that_it_has_left()
+    public void A_collider_belongs_to_its_nearest_owner_wherever_it_is_moved()
     {
         using var scene = new PhysicsScene();
-        var (first, second) = (scene.AddBody(Vector2.Zero, 1), scene.AddBody(Vector2.Zero, 1));
+        var (first, second, inner) = (scene.AddBody(Vector2.Zero, 1), scene.AddBody(Vector2.Zero, 1),
+            scene.AddBody(Vector2.Zero, 1));
         var part = scene.Add(ColliderShape.Circle, Vector2.Zero, Vector2.One);
 
-        foreach (var owner in new[] { first, first, second, null })
+        // An owner within another: moving in there changes what the part belongs to.
+        inner.Transform.SetParent(first.Transform);
+
+        foreach (var owner in new[] { first, first, inner, first, second, null })
         {
             part.Transform.SetParent(owner?.Transform);
             Assert.Same(owner, part.FindOwner<Body>());
