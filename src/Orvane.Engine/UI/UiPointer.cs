@@ -11,6 +11,9 @@ internal sealed class UiPointer(UiSystem ui)
     private UiScroll? _scroll;
     private bool _isDragging;
 
+    /// <summary>What the pointer last went down on, whether or not it answers.</summary>
+    public UiTarget? PressedOn { get; private set; }
+
     public void Update(InputState input, float frameTime)
     {
         var position = input.PointerPosition;
@@ -29,6 +32,7 @@ internal sealed class UiPointer(UiSystem ui)
     private void Press(Vector2 position)
     {
         var target = ui.HitTest(position);
+        PressedOn = target;
         _pressedAt = position;
         _scroll = ScrollAround(target);
         _pressed = target is UiControl { CanInteract: true } control ? control : null;

@@ -14,6 +14,9 @@ public sealed class UiSystem
     /// <summary>The control on which the pointer last went down; none once it has gone down anywhere else.</summary>
     public SceneObject? Selected => _selected?.SceneObject;
 
+    /// <summary>What the pointer last went down on, as it was drawn then, whether or not it answers.</summary>
+    public SceneObject? PressedOn => _pointer.PressedOn?.SceneObject;
+
     /// <summary>A text field is being edited, so the host should deliver typed text.</summary>
     public bool WantsText => _selected is UiTextField;
 

@@ -59,6 +59,9 @@ public sealed class MatchOverlayTests
                 Assert.True(game.CanTap("Revive/Accept"));
                 game.RunUntil(() => !game.CanTap("Revive/Accept"), maxFrames: 40);
                 Assert.True(game.ReviveIsOffered);
+
+                // Too late to be taken.
+                game.TapAt(game.CentreOf("Revive/Accept"));
                 break;
             case Refusal.VideoClosed:
                 game.Tap("Revive/Accept");
@@ -76,43 +79,62 @@ public sealed class MatchOverlayTests
     }
 
     /// <summary>
-    /// A player who knows where Revive comes to rest may click there while the window still grows into place, also
-    /// when a video has only just closed. Each press either asks for the video or does nothing.
+    /// A player who knows where Revive comes to rest may press there while the window still grows into place, also
+    /// when a video has only just closed, and with a click as quick as a tap or as slow as a hand's. On whichever frame
+    /// the press lands, it asks for the video once the offer shows, and it never turns the offer down.
     /// </summary>
     [Theory]
-    [InlineData(false, 0)]
     [InlineData(false, 1)]
-    [InlineData(true, 0)]
+    [InlineData(false, 6)]
     [InlineData(true, 1)]
-    public void Revive_pressed_while_the_offer_opens_never_turns_it_down(bool afterVideo, int firstFrame)
+    [InlineData(true, 6)]
+    public void Revive_pressed_on_any_frame_of_the_opening_asks_for_the_video(bool afterVideo, int heldFrames)
     {
         var restingPlace = RestingPlaceOfRevive();
-        using var game = OpenLobby(new PlayerData { FirstStartDone = true }, InArena);
-        if (afterVideo)
-        {
-            game.TapWhenReady("Lobby/StartBigger");
-            game.WatchVideo();
-        }
-        else
-        {
-            game.Play();
-        }
 
-        game.RunUntil(() => !game.LobbyIsShown);
-        var (videos, toggles) = (Hub.RequestRewardedVideo.Record(), Hub.ReviveOverlayToggled.Record());
-        game.GetEaten();
-        game.RunFrames(firstFrame);
-
-        // Over the whole opening and into the countdown, a press every other frame at the button's lower part.
+        // The button's lower part, where No thanks passes while the window grows.
         var press = restingPlace.Min + (restingPlace.Size * new Vector2(0.5f, 0.2f));
-        for (var frame = 0; frame < 60 && videos.Count == 0; frame += 2)
-            game.TapAt(press);
+        var (shownPresses, framesAnswering) = (0, 0);
+        for (var frame = 0; framesAnswering < 3; frame++)
+        {
+            using var game = OpenLobby(new PlayerData { FirstStartDone = true }, InArena);
+            if (afterVideo)
+            {
+                game.TapWhenReady("Lobby/StartBigger");
+                game.WatchVideo();
+            }
+            else
+            {
+                game.Play();
+            }
 
-        Assert.True(Assert.Single(toggles));
-        Assert.Equal("revive", Assert.Single(videos));
-        game.WatchVideo();
-        game.RunUntil(() => game.Participants.Any(p => p is { ControlledByPlayer: true, HasBlob: true }));
-        Assert.False(game.ReviveIsOffered || game.LobbyIsShown);
+            game.RunUntil(() => !game.LobbyIsShown);
+            var (videos, toggles) = (Hub.RequestRewardedVideo.Record(), Hub.ReviveOverlayToggled.Record());
+            game.GetEaten();
+            game.RunFrames(frame);
+            var shown = game.ReviveIsOffered;
+            framesAnswering += game.CanTap("Revive/Accept") ? 1 : 0;
+            shownPresses += shown ? 1 : 0;
+
+            game.PressPointer(press);
+            game.RunFrames(heldFrames - 1);
+            game.LiftPointer();
+            game.RunFrames(40);
+
+            // Before the window shows, the press was meant for something else.
+            string[] expected = shown ? ["revive"] : [];
+            Assert.True(Assert.Single(toggles), $"turned down by a press on frame {frame}");
+            Assert.True(expected.SequenceEqual(videos), $"{videos.Count} videos for a press on frame {frame}");
+            Assert.True(game.ReviveIsOffered);
+            if (shownPresses == 1 && shown)
+            {
+                game.WatchVideo();
+                game.RunUntil(() => game.Participants.Any(p => p is { ControlledByPlayer: true, HasBlob: true }));
+                Assert.False(game.ReviveIsOffered || game.LobbyIsShown);
+            }
+        }
+
+        Assert.InRange(shownPresses, 15, 40);
     }
 
     [Theory]

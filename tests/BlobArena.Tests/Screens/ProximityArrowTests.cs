@@ -24,7 +24,7 @@ public sealed class ProximityArrowTests
         Assert.Equal(("art/ui/arrow-danger", "art/ui/arrow-safe"), (SpriteOf(up), SpriteOf(left)));
 
         // Clear of the edges by the offset of the reference screen, scaled to this one.
-        var margin = new Vector2(48, 580) * Display.Size / new Vector2(1080, 1920);
+        var margin = new Vector2(48, 270) * Display.Size / new Vector2(1080, 1920);
         Assert.All(arrows, arrow =>
         {
             var point = camera.WorldToScreen(arrow.Transform.Position2D);
@@ -57,12 +57,13 @@ public sealed class ProximityArrowTests
 
     /// <summary>
     /// A big player in a wide arena, ringed by blobs just out of sight in every direction, so that arrows line every
-    /// edge of the screen, in a tall window and a wide one.
+    /// edge of the screen, in a tall window and a wide one. The arrows keep to the edges and run beneath the display:
+    /// wherever one lies under words, the words stand on a panel that is drawn over it.
     /// </summary>
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1920, 1080)]
-    public void The_arrows_keep_clear_of_the_match_display(int width, int height)
+    public void The_arrows_line_the_edges_beneath_the_match_display_and_leave_its_words_readable(int width, int height)
     {
         var files = TestGame.EmptyArenaFiles("levelPrefab: test/wide-floor")
             .Append(("test/wide-floor", "{ extends: templates/level/base, LevelObject: { plan: { outline: { size: 2000 } } } }"))
@@ -84,17 +85,49 @@ public sealed class ProximityArrowTests
 
         game.RunFrames(3);
 
-        string[] elements = ["MatchDisplay/Home", "Goal/Root", "Goal/Description", "CurrentLevel", "NextLevel",
-            "MatchDisplay/Leaderboard", "MatchDisplay/Ability", "AbilityLevel", "Underlay"];
-        var arrows = Arrows(game);
+        // In the arena, and so drawn before every canvas.
+        Assert.All(Arrows(game), arrow => Assert.Null(arrow.SceneObject.FindAbove<UiCanvas>()));
+        var arrows = Arrows(game).ConvertAll(arrow => Rect.Around(
+            camera.WorldToScreen(arrow.Transform.Position2D), new Vector2(camera.PixelsPerUnit * arrow.Transform.WorldScale.X)));
         Assert.InRange(arrows.Count, 30, 36);
-        Assert.All(arrows, arrow =>
+
+        // All on one frame, near the edges of the screen rather than out in the arena.
+        var frame = arrows.Select(arrow => Rect.Around(arrow.Centre, Vector2.Zero)).Aggregate((a, b) => a.Union(b));
+        Assert.All(arrows, arrow => Assert.True(
+            MathF.Min(MathF.Min(arrow.Centre.X - frame.Min.X, frame.Max.X - arrow.Centre.X),
+                MathF.Min(arrow.Centre.Y - frame.Min.Y, frame.Max.Y - arrow.Centre.Y)) < 0.5f, $"{arrow.Centre} inside {frame}"));
+        Assert.True(frame.Min.X < 0.05f * width && frame.Max.X > 0.95f * width, $"{frame}");
+        Assert.True(frame.Min.Y < 0.15f * height && frame.Max.Y > 0.85f * height, $"{frame}");
+
+        // The banner's strip is the advert's, which would hide an arrow.
+        var banner = UiRect.ScreenBoundsOf(game.Element("Underlay").Transform);
+        Assert.DoesNotContain(arrows, arrow => banner.Overlaps(arrow));
+
+        var words = game.Element("MatchDisplay").Tree().Concat(game.Element("Banner").Tree())
+            .Where(part => part.IsActive && part.Find<UiText>() is { Text.Length: > 0 });
+        Assert.All(words, text =>
         {
-            var size = camera.PixelsPerUnit * arrow.Transform.WorldScale.X;
-            var drawn = Rect.Around(camera.WorldToScreen(arrow.Transform.Position2D), new Vector2(size));
-            foreach (var element in elements)
-                Assert.False(drawn.Overlaps(UiRect.ScreenBoundsOf(game.Element(element).Transform)), $"{drawn} on {element}");
+            foreach (var arrow in arrows)
+            {
+                var bounds = UiRect.ScreenBoundsOf(text.Transform);
+                Assert.True(!bounds.Overlaps(arrow) || StandsOnPanel(text, bounds), $"{text.Path} over an arrow at {arrow}");
+            }
         });
+    }
+
+    /// <summary>Whether an element lies on an image drawn behind it that hides at least half of what is further back.</summary>
+    private static bool StandsOnPanel(SceneObject element, Rect bounds)
+    {
+        for (var below = element.Transform.Parent; below is not null; below = below.Parent)
+        {
+            if (below.SceneObject.Find<UiImage>() is { Color.A: >= 0.5f } image && image.Enabled
+                && UiRect.ScreenBoundsOf(below).Grown(0.5f) is var panel && panel.Contains(bounds.Min) && panel.Contains(bounds.Max))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static List<ProximityArrowItem> Arrows(TestGame game) =>

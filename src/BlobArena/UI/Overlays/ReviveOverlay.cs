@@ -40,6 +40,10 @@ public sealed class ReviveOverlay : SceneComponent, IUpdatable
     [Serialized] private List<ABTweener> _mainTweeners = [];
 
     private bool _isActive;
+    private bool _isCounting;
+
+    /// <summary>The pointer went down on Revive's resting place while the controls were still off.</summary>
+    private bool _pressCarried;
 
     public float TimeLeft
     {
@@ -57,11 +61,15 @@ public sealed class ReviveOverlay : SceneComponent, IUpdatable
         if (isActive)
             TimeLeft = _timerDuration;
 
-        _isActive = isActive;
+        (_isActive, _isCounting, _pressCarried) = (isActive, false, false);
 
         // The controls answer only once the countdown runs: while the window grows into place, No thanks passes under
-        // the spot where Revive comes to rest. And an offer that is fading away can no longer be taken.
+        // the spot where Revive comes to rest. A press there is carried to Revive instead. And an offer that is fading
+        // away can no longer be taken.
         _cg.Interactable = false;
+        if (isActive)
+            this.StartUpdate();
+
         Hub.ReviveOverlayToggled.Fire(isActive);
         if (isActive)
             (isInstant ? ForceTweenersB : TweenToB).Fire();
@@ -83,6 +91,7 @@ public sealed class ReviveOverlay : SceneComponent, IUpdatable
 
     public void RunTimer()
     {
+        _isCounting = true;
         _cg.Interactable = TimeLeft > LastCall;
         this.StartUpdate();
     }
@@ -115,7 +124,11 @@ public sealed class ReviveOverlay : SceneComponent, IUpdatable
 
     public void DoLogic()
     {
-        if (!_isActive || _adsRequested)
+        if (!_isActive)
+            return;
+
+        CarryEarlyPress();
+        if (!_isCounting || _adsRequested)
             return;
 
         TimeLeft -= Clock.FrameTime;
@@ -183,4 +196,44 @@ public sealed class ReviveOverlay : SceneComponent, IUpdatable
     }
 
     private void Withdraw() => ToggleState(isActive: false, isInstant: false);
+
+    /// <summary>
+    /// A click that goes down on the opening offer, before its controls answer, asks for the video when it goes down
+    /// and up where Revive will rest. So a quick player's press is not lost to the opening.
+    /// </summary>
+    private void CarryEarlyPress()
+    {
+        var (input, ui) = (Runtime.Current.Input, Runtime.Current.Ui);
+        if (input.PointerWentDown)
+        {
+            // The press must have landed on the offer as it was drawn, and no control may have taken it; in the last
+            // call the controls are off on purpose.
+            _pressCarried = TimeLeft > LastCall && ui.Selected is null && ui.PressedOn is { } pressed
+                && pressed.Transform.IsWithin(_root.Transform) && LiesOnReviveAtRest(input.PointerPosition);
+        }
+        else if (input.PointerWentUp && _pressCarried)
+        {
+            _pressCarried = false;
+            if (!input.PointerWasCancelled && LiesOnReviveAtRest(input.PointerPosition))
+                RequestRevive();
+        }
+    }
+
+    /// <summary>Whether a screen point will lie on Revive once the window has grown to its own size.</summary>
+    private bool LiesOnReviveAtRest(Vector2 screenPoint) =>
+        _reviveBtn.SceneObject.Get<UiRect>().ContainsScreenPoint(WhereItLiesNow(screenPoint, _reviveBtn.Transform));
+
+    /// <summary>
+    /// Where a screen point of the laid-out offer, with everything under the root at its own scale, lies now that the
+    /// transforms down to this one are scaled about their origins.
+    /// </summary>
+    private Vector2 WhereItLiesNow(Vector2 screenPoint, Transform transform)
+    {
+        if (transform == _root.Transform || transform.Parent is null)
+            return screenPoint;
+
+        var point = WhereItLiesNow(screenPoint, transform.Parent);
+        var origin = transform.Position2D;
+        return origin + ((point - origin) * transform.LocalScale.XY());
+    }
 }
