@@ -3,6 +3,7 @@ using Abilities.AbilityBehaviours;
 using Abilities.Grenades;
 using Abilities.Lassos;
 using Blobs;
+using Data.Damage;
 using FX;
 using Pooling;
 using Visuals.Trails;
@@ -231,6 +232,31 @@ public sealed class AbilityEffectTests
         Assert.Equal(before + stolen, player.ScoreValue);
         Assert.Equal(100, far.ScoreValue);
         game.RunUntil(() => InPlay<LikeTheftFX>().Count == 0, maxFrames: 120);
+    }
+
+    [Fact]
+    public void The_theft_effect_picks_up_again_when_the_thiefs_area_comes_back()
+    {
+        using var game = TestGame.InEmptyArena();
+        var player = Arm(game, "like-theft", topLevel: false);
+        game.SpawnBeside(player, likes: 100, Ahead, gap: 3);
+        player.AbilitySlot.TryToUse();
+        game.RunUntil(() => InPlay<LikeTheftFX>() is [var fx] && Emitter(fx, "Likes").ParticleCount > 0, maxFrames: 30);
+        var effect = Assert.Single(InPlay<LikeTheftFX>());
+
+        var area = player.EntityContainer.Get<TransferAreaData>();
+        player.EntityContainer.RemoveDirect<TransferAreaData>();
+        game.RunFrames(2);
+        Assert.False(Emitter(effect, "Aura").Emitting);
+        player.EntityContainer.AddSet(area);
+        game.RunFrames(40);
+
+        Assert.Equal([effect], InPlay<LikeTheftFX>());
+        Assert.True(Emitter(effect, "Aura").Emitting);
+        Assert.InRange(Emitter(effect, "Likes").ParticleCount, 1, int.MaxValue);
+
+        static ParticleEmitter Emitter(LikeTheftFX fx, string name) =>
+            fx.SceneObject.Tree().Single(part => part.Name == name).Get<ParticleEmitter>();
     }
 
     [Theory]
