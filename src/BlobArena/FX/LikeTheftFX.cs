@@ -74,13 +74,7 @@ public sealed class LikeTheftFX : AttachedEffect, IUpdatable, IParticleGuide
             emitter.Emitting = state;
     }
 
-    /// <summary>For good: the thief's next theft brings an effect of its own.</summary>
-    public void OnGenerationStopped()
-    {
-        _hasArea = false;
-        ToggleSubEmission(false);
-        StopVFX();
-    }
+    public void OnGenerationStopped() => ToggleSubEmission(false);
 
     public void OnSystemUpdate(float deltaTime) => DoFXLogic(deltaTime);
 
@@ -112,12 +106,14 @@ public sealed class LikeTheftFX : AttachedEffect, IUpdatable, IParticleGuide
 
     private void DoFXLogic(float deltaTime)
     {
+        // Looked at every frame, so that the effect picks up again if the area comes back; the flights under way
+        // finish either way, and once they have the pool takes the effect back.
         var thief = _blob.EntityContainer;
-        if (!thief.HasComponent<TransferAreaData>() || !thief.HasComponent<Alive>())
-        {
-            OnGenerationStopped();
+        _hasArea = thief.HasComponent<TransferAreaData>();
+        var stealing = _hasArea && thief.HasComponent<Alive>();
+        ToggleSubEmission(stealing);
+        if (!stealing)
             return;
-        }
 
         FitToThief();
         _currentTimer -= deltaTime;

@@ -3,7 +3,7 @@ namespace Levels;
 /// <summary>Marks the disc of a level in which idle opponents wander.</summary>
 public sealed class LevelCenter : LevelElement
 {
-    /// <summary>The disc's radius at a scale of 1.</summary>
+    /// <summary>The disc's radius in world units, whatever the piece's scale.</summary>
     [Serialized] private float _levelSize = 100;
 
     public static Vector3 Pos { get; private set; }
@@ -20,7 +20,7 @@ public sealed class LevelCenter : LevelElement
 
     protected override void OnEnabled() => Publish();
 
-    private void Publish() => (Pos, LevelSize) = (Position, _levelSize * (Scale.X + Scale.Y) / 2);
+    private void Publish() => (Pos, LevelSize) = (Position, _levelSize);
 
     [OnStartup(StartupPhase.Reset)]
     private static void Reset() => (Pos, LevelSize) = (Vector3.Zero, 0);

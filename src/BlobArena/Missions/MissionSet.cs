@@ -3,7 +3,7 @@ namespace Missions;
 /// <summary>Daily missions that are issued one after another.</summary>
 public sealed class MissionSet : DataAsset
 {
-    [Serialized] private string? _id;
+    [Serialized, UniqueIdentifier] private string? _id;
     [Serialized] private List<MissionBase> _missions = [];
 
     public string? Id => _id;

@@ -23,11 +23,23 @@ public sealed class BlobSpriteSystem : EntitySystem
     private readonly Vector4[] _blobDirectionPositions = new Vector4[MaxBlobCount];
     private readonly Vector4[] _blobColors = new Vector4[MaxBlobCount];
 
-    public void SetColorFor(int id, Rgba color) => _blobColors[id] = color.ToVector();
+    // The ids already refused, so that a stray blob is reported once and not on every frame.
+    private readonly HashSet<int> _refusedIds = [];
 
-    public void SetAlphaFor(int id, float alpha) => _blobColors[id].W = alpha;
+    public void SetColorFor(int id, Rgba color)
+    {
+        if (HasSlot(id))
+            _blobColors[id] = color.ToVector();
+    }
 
-    public Rgba GetBlobColorFor(int id) => Rgba.From(_blobColors[id]);
+    public void SetAlphaFor(int id, float alpha)
+    {
+        if (HasSlot(id))
+            _blobColors[id].W = alpha;
+    }
+
+    /// <summary>The colour of the blob, or nothing at all for an id that has no slot.</summary>
+    public Rgba GetBlobColorFor(int id) => HasSlot(id) ? Rgba.From(_blobColors[id]) : default;
 
     protected override void OnUpdate()
     {
@@ -47,14 +59,17 @@ public sealed class BlobSpriteSystem : EntitySystem
         globals.SetVectors(ShaderConst.BlobColorArray, _blobColors);
     }
 
-    /// <summary>Refuses, with an error, an id that has no slot, so that the other blobs are still drawn.</summary>
-    private static bool HasSlot(int id)
+    /// <summary>
+    /// Refuses an id that has no slot, with an error the first time, so that the caller and the other blobs go on.
+    /// </summary>
+    private bool HasSlot(int id)
     {
         if (id is >= 0 and < MaxBlobCount)
             return true;
 
-        Log.Error($"{nameof(BlobSpriteSystem)}:: Blob id {id} lies outside 0 to {MaxBlobCount - 1}; "
-            + "its render data is skipped.");
+        if (_refusedIds.Add(id))
+            Log.Error($"{nameof(BlobSpriteSystem)}:: Blob id {id} lies outside 0 to {MaxBlobCount - 1}; "
+                + "its render data is skipped.");
         return false;
     }
 }

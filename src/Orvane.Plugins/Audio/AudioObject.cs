@@ -93,7 +93,20 @@ public sealed class AudioObject : PooledComponent, IUpdatable, IDelayedDespawnEl
         _mimicSource.Play();
     }
 
-    public void OnSystemUpdate(float deltaTime) => DoUpdate(deltaTime);
+    public void OnSystemUpdate(float deltaTime)
+    {
+        try
+        {
+            DoUpdate(deltaTime);
+        }
+        catch
+        {
+            // The dispatcher reports the error and drops the object; silenced and unregistered, it goes back to its
+            // pool at the next sweep instead of being held for good.
+            Stop();
+            throw;
+        }
+    }
 
     public void DoUpdate(float deltaTime)
     {

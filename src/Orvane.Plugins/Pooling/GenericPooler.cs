@@ -51,8 +51,6 @@ public class GenericPooler : SceneComponent
         pool.InUseElements.EnsureCapacity(pool.GetTotalObjectCount());
     }
 
-    public bool Owns(IGenericPoolElement element) => HashReference.ContainsKey(element.PoolRef);
-
     /// <exception cref="InvalidOperationException">The element is not from this pooler.</exception>
     public void ReturnToPool(IGenericPoolElement element)
     {

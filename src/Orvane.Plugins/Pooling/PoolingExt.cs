@@ -38,12 +38,9 @@ public static class PoolingExt
     public static void ReturnToPool(this IGenericPoolElement element) =>
         (element.UsesAutoPool ? AutoPooler : GenericPooler).ReturnToPool(element);
 
-    /// <summary>Returns the element, unless its pooler is gone or it was placed in the scene by hand.</summary>
-    public static void TryReturnToPool(this IGenericPoolElement element)
-    {
-        if (LivePoolerOf(element) is { } pooler && pooler.Owns(element))
-            pooler.ReturnToPool(element);
-    }
+    /// <summary>Returns the element, unless its pooler is gone, as it is when the scene is torn down.</summary>
+    /// <exception cref="InvalidOperationException">The element is not from the pooler it names.</exception>
+    public static void TryReturnToPool(this IGenericPoolElement element) => LivePoolerOf(element)?.ReturnToPool(element);
 
     public static void RemoveFromPool(this IGenericPoolElement element) =>
         LivePoolerOf(element)?.RemoveFromPool(element);

@@ -35,7 +35,7 @@ public abstract class ABAlphaTweener(KeyframeCurve defaultCurve) : ABTweener
 
     public void SetDestB() => SetDestination(ABState.BState);
 
-    public override void OnSystemUpdate(float deltaTime)
+    protected override void Step(float deltaTime)
     {
         var progress = mathx.Clamp01(TweenExt.Progress(Now - _startTime, _duration));
         ApplyAlpha(AlphaAt(progress));

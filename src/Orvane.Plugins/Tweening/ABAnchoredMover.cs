@@ -23,7 +23,7 @@ public sealed class ABAnchoredMover : ABMoverBase
 
     public void SetDestinationB() => SetDestination(ABState.BState);
 
-    public override void OnSystemUpdate(float deltaTime)
+    protected override void Step(float deltaTime)
     {
         if (WaitOutDelay(deltaTime) || Destination is not { } end)
             return;

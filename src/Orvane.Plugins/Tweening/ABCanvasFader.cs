@@ -55,7 +55,7 @@ public sealed class ABCanvasFader : ABTweener
     private UiGroup Group => _cg ??= Target.Find<UiGroup>()
         ?? throw new InvalidOperationException($"{this.ComponentName()}{Target.Name} has no UiGroup to fade");
 
-    public override void OnSystemUpdate(float deltaTime)
+    protected override void Step(float deltaTime)
     {
         var step = _ignoreUpdateTimeScale ? Clock.FrameTime : deltaTime;
         _delay -= step;

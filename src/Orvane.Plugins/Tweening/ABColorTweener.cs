@@ -18,7 +18,7 @@ public sealed class ABColorTweener : ABTweener
     private ABState _nextState;
     private float _startTime;
 
-    public override void OnSystemUpdate(float deltaTime)
+    protected override void Step(float deltaTime)
     {
         var destColor = _nextState.Pick(_aColor, _bColor);
         var advance = _tweenType == TweenType.Lerp

@@ -25,7 +25,7 @@ public sealed class ABCurveRotatorZ : ABTweener
     private float _startTime;
     private float _destValue;
 
-    public override void OnSystemUpdate(float deltaTime)
+    protected override void Step(float deltaTime)
     {
         var progress = TweenExt.Progress(Clock.Now - _startTime, _duration);
         RotateTo(_tweenType.DoOperation(1 - _destValue, _destValue, Math.Max(progress, 0)));

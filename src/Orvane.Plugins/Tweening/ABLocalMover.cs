@@ -21,7 +21,7 @@ public sealed class ABLocalMover : ABMarkerMover
 
     public void SetBState() => Destination = CurrentState = ABState.BState;
 
-    public override void OnSystemUpdate(float deltaTime)
+    protected override void Step(float deltaTime)
     {
         if (Destination is not { } end)
             return;

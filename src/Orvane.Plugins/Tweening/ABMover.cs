@@ -17,7 +17,7 @@ public sealed class ABMover() : ABMarkerMover(defaultTolerance: 0.1f)
 
     public Vector3 PointBOffset { get; set; }
 
-    public override void OnSystemUpdate(float deltaTime)
+    protected override void Step(float deltaTime)
     {
         Log.Info(_runningMessage ??= "Running " + SceneObject.Name);
         var step = _ignoreTimeScale ? Clock.FrameTime : deltaTime;

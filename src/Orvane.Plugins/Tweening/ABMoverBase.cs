@@ -1,5 +1,4 @@
 using EditorExtensions.Attributes;
-using UpdateSys;
 
 namespace Tweening;
 
@@ -40,7 +39,7 @@ public abstract class ABMoverBase : ABTweener, IDerivesValues
         StartUpdates();
     }
 
-    protected override void OnDisabled() => UpdateSystemExt.StopUpdate(this);
+    protected override void OnDisabled() => StopUpdates();
 
     protected virtual void SetDestination(ABState end)
     {

@@ -22,7 +22,7 @@ public sealed class ABOffsetTweener : ABTweener
     private Vector2 _startOffsetMin;
     private Vector2 _startOffsetMax;
 
-    public override void OnSystemUpdate(float deltaTime)
+    protected override void Step(float deltaTime)
     {
         var progress = TweenExt.Progress(Clock.Now - _tweenStartTime, _tweenDuration);
         Place(_nextState, progress);

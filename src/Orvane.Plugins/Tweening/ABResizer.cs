@@ -46,12 +46,8 @@ public abstract class ABResizer : ABTweener, IDerivesValues
 
     protected virtual float Now => Clock.Now;
 
-    public override void OnSystemUpdate(float deltaTime)
+    protected override void Step(float deltaTime)
     {
-        // A stop during an update pass takes effect at the next one, and must not undo an end that was forced with it.
-        if (!IsRunning)
-            return;
-
         var step = _ignoreUpdateTimeScale ? Clock.FrameTime : deltaTime;
         _delayTimer -= step;
         if (_delayTimer > 0 || _destination is not { } end)

@@ -26,13 +26,24 @@ public abstract class ABTweener : Tweener, IUpdatable
     /// <summary>Jumps to B. Whether that stops a tween or fires <see cref="BReached"/> depends on the kind.</summary>
     public void ForceB() => Force(ABState.BState);
 
+    private bool _stepping;
+
     public override void Stop()
     {
         IsRunning = false;
-        UpdateSystemExt.StopUpdate(this);
+        StopUpdates();
     }
 
-    public abstract void OnSystemUpdate(float deltaTime);
+    public void OnSystemUpdate(float deltaTime)
+    {
+        // The dispatcher drops a stopped tweener only at its next pass: one stopped earlier in this pass, or forced to
+        // an end that stops it, must take no further step.
+        if (_stepping)
+            Step(deltaTime);
+    }
+
+    /// <summary>Advances the running tween by one frame.</summary>
+    protected abstract void Step(float deltaTime);
 
     protected abstract void Do(ABState end);
 
@@ -40,7 +51,18 @@ public abstract class ABTweener : Tweener, IUpdatable
 
     protected override void OnDisabled() => Stop();
 
-    protected void StartUpdates() => UpdateSystemExt.StartUpdate(this);
+    protected void StartUpdates()
+    {
+        _stepping = true;
+        UpdateSystemExt.StartUpdate(this);
+    }
+
+    /// <summary>Ends the updates and leaves the tween's own state as it is.</summary>
+    protected void StopUpdates()
+    {
+        _stepping = false;
+        UpdateSystemExt.StopUpdate(this);
+    }
 
     /// <summary>Records the end as the current state, and announces it.</summary>
     protected void Reach(ABState end)

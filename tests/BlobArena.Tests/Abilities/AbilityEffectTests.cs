@@ -3,6 +3,7 @@ using Abilities.AbilityBehaviours;
 using Abilities.Grenades;
 using Abilities.Lassos;
 using Blobs;
+using Data.Damage;
 using FX;
 using Pooling;
 using Visuals.Trails;
@@ -161,9 +162,9 @@ public sealed class AbilityEffectTests
     }
 
     [Fact]
-    public void A_beam_flies_as_fast_from_a_big_blob_as_from_a_small_one()
+    public void A_beam_flies_as_fast_and_tests_as_far_ahead_from_a_big_blob_as_from_a_small_one_and_only_looks_bigger()
     {
-        float Speed(float likes)
+        (float Speed, float TipAhead, float Look) Launch(float likes)
         {
             using var game = TestGame.InEmptyArena();
             var player = Arm(game, "beam", topLevel: false);
@@ -171,16 +172,22 @@ public sealed class AbilityEffectTests
             game.SpawnBeside(player, likes: 10, Ahead, gap: 20);
             player.AbilitySlot.TryToUse();
             var beam = Assert.Single(InPlay<HateBeam>());
+            var tip = beam.SceneObject.Tree().Single(part => part.Name == "Tip").Transform;
+            var tipAhead = Vector2.Dot(tip.Position2D - beam.Transform.Position2D, beam.Transform.Up);
+            var look = beam.SceneObject.Tree().Single(part => part.Name == "Bolt").Transform.Matrix.X.Length();
             game.RunFrames(1);
             var from = beam.Transform.Position2D;
             game.RunFrames(2);
-            return Vector2.Distance(from, beam.Transform.Position2D) / (2 * TestRuntime.DefaultFrameTime);
+            return (Vector2.Distance(from, beam.Transform.Position2D) / (2 * TestRuntime.DefaultFrameTime), tipAhead, look);
         }
 
         // Both are still inside their blobs, where a beam flies at three times its speed.
-        var small = Speed(100);
-        Assert.InRange(small, 70, 82);
-        Assert.Equal(small, Speed(1000), 0.1f);
+        var (small, big) = (Launch(100), Launch(1000));
+        Assert.InRange(small.Speed, 70, 82);
+        Assert.Equal(small.Speed, big.Speed, 0.1f);
+        Assert.Equal(0.2f, small.TipAhead, 1e-3f);
+        Assert.Equal(small.TipAhead, big.TipAhead, 1e-3f);
+        Assert.True(big.Look > 2 * small.Look, $"{big.Look} against {small.Look}");
     }
 
     [Theory]
@@ -231,6 +238,31 @@ public sealed class AbilityEffectTests
         Assert.Equal(before + stolen, player.ScoreValue);
         Assert.Equal(100, far.ScoreValue);
         game.RunUntil(() => InPlay<LikeTheftFX>().Count == 0, maxFrames: 120);
+    }
+
+    [Fact]
+    public void The_theft_effect_picks_up_again_when_the_thiefs_area_comes_back()
+    {
+        using var game = TestGame.InEmptyArena();
+        var player = Arm(game, "like-theft", topLevel: false);
+        game.SpawnBeside(player, likes: 100, Ahead, gap: 3);
+        player.AbilitySlot.TryToUse();
+        game.RunUntil(() => InPlay<LikeTheftFX>() is [var fx] && Emitter(fx, "Likes").ParticleCount > 0, maxFrames: 30);
+        var effect = Assert.Single(InPlay<LikeTheftFX>());
+
+        var area = player.EntityContainer.Get<TransferAreaData>();
+        player.EntityContainer.RemoveDirect<TransferAreaData>();
+        game.RunFrames(2);
+        Assert.False(Emitter(effect, "Aura").Emitting);
+        player.EntityContainer.AddSet(area);
+        game.RunFrames(40);
+
+        Assert.Equal([effect], InPlay<LikeTheftFX>());
+        Assert.True(Emitter(effect, "Aura").Emitting);
+        Assert.InRange(Emitter(effect, "Likes").ParticleCount, 1, int.MaxValue);
+
+        static ParticleEmitter Emitter(LikeTheftFX fx, string name) =>
+            fx.SceneObject.Tree().Single(part => part.Name == name).Get<ParticleEmitter>();
     }
 
     [Theory]

@@ -70,7 +70,8 @@ public sealed class LevelTests
     [Fact]
     public void A_level_that_replaces_one_still_being_filled_gets_only_its_own_hazards_and_its_own_centre()
     {
-        using var game = GameOn("plan: { outline: { size: [400, 300], at: [10, 0] } }");
+        using var game = GameOn("plan: { outline: { size: [400, 300], at: [10, 0] } }\n  "
+            + "levelElementData: [{ prefab: templates/level/centre, position: [10, 0], scale: [400, 300] }]");
         var level = game.Content.Get<LevelList>("levels/all").Levels[0];
         game.RunFrames(1);
         Hub.GameStarted.Fire();
@@ -80,7 +81,25 @@ public sealed class LevelTests
         game.RunFrames(10);
 
         Assert.Equal(11, InPlay<DangerSource>().Count);
-        Assert.Equal((new Vector3(10, 0, 0), 157.5f), (LevelCenter.Pos, LevelCenter.LevelSize));
+        // A centre placed as a piece gives its own size, whatever it is stretched to.
+        Assert.Equal((new Vector3(10, 0, 0), 100f), (LevelCenter.Pos, LevelCenter.LevelSize));
+    }
+
+    [Fact]
+    public void Opponents_of_every_level_wander_over_a_disc_nine_tenths_as_wide_as_its_floor()
+    {
+        using var game = new TestGame();
+        game.RunFrames(1);
+
+        Assert.All(game.Content.Get<LevelList>("levels/all").Levels, level =>
+        {
+            var spawner = game.Find<LevelSpawner>();
+            spawner.LoadLevel(level);
+            var floor = spawner.CurrentLevel!.Plan.Bounds;
+            Assert.InRange(Vector2.Distance(floor.Centre, LevelCenter.Pos.XY()), 0, 1e-3f);
+            Assert.Equal(0.45f * (floor.Size.X + floor.Size.Y) / 2, LevelCenter.LevelSize, 1e-3f);
+            game.RunFrames(1);
+        });
     }
 
     [Fact]
@@ -90,9 +109,9 @@ public sealed class LevelTests
         game.StartMatch();
         var level = game.Find<LevelObject>();
 
-        // The plan's pieces come first: the five that cover it and the four walls of its square, then those by hand.
+        // The plan's pieces come first: the four that cover it and the four walls of its square, then those by hand.
         Assert.Equal(
-            ["floor", "blob-area", "food-area", "hazard-area", "centre", "wall", "wall", "wall", "wall", "generator"],
+            ["floor", "blob-area", "food-area", "hazard-area", "wall", "wall", "wall", "wall", "generator"],
             level.LevelDataElements.Select(element => element.Prefab!.Id.Split('/')[^1]));
         Assert.Equal(new Vector3(20, 0, 0), level.LevelDataElements[^1].Position);
 

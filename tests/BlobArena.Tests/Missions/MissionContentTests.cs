@@ -50,6 +50,17 @@ public sealed class MissionContentTests : IDisposable
     }
 
     [Fact]
+    public void A_mission_set_may_not_take_the_id_of_another()
+    {
+        using var run = TestRuntime.With(("missions/sets/copy", "type: MissionSet\nid: newcomer"));
+        run.Content.Get<MissionSet>("missions/sets/newcomer");
+
+        var faults = Assert.Throws<ContentException>(() => run.Content.Get<MissionSet>("missions/sets/copy")).Faults;
+
+        Assert.StartsWith("content/missions/sets/copy.yaml:2:5: id 'newcomer' is taken by", Assert.Single(faults));
+    }
+
+    [Fact]
     public void Opponents_have_two_hundred_names_that_a_player_could_have_chosen()
     {
         var names = _run.Content.Get<PlayerNames>("opponent-names").Names;

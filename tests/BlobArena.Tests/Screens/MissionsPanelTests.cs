@@ -26,6 +26,30 @@ public sealed class MissionsPanelTests
     }
 
     [Fact]
+    public void A_panel_without_rows_takes_new_missions_without_a_fault()
+    {
+        using var game = OpenLobby(configure: options => options with
+        {
+            Content = TestRuntime.Overlaid(("bare-missions", """
+                extends: screens/lobby/missions
+                MissionsPanel: { items: [], softCurrencyPanel: Coins }
+                children:
+                  Panel/Mission1: remove
+                  Panel/Mission2: remove
+                  Panel/Mission3: remove
+                  Coins: { extends: templates/ui/coin-counter }
+                """)),
+        });
+        var panel = game.Spawn("bare-missions").Get<MissionsPanel>();
+        game.RunFrames(2);
+        PlayerProfile.HasNewMissions = true;
+
+        panel.PopulateMissionItems();
+
+        Assert.NotEmpty(PlayerProfile.CurrentMissions);
+    }
+
+    [Fact]
     public void A_mission_finished_in_a_match_raises_its_flag_and_pays_once()
     {
         using var game = OpenLobby();

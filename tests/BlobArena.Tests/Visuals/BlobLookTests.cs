@@ -53,18 +53,26 @@ public sealed class BlobLookTests : IDisposable
         Assert.Equal(blob.SkinAvatar.CurrentSkin.Body.Color, EntitiesBridge.FetchSystem<BlobSpriteSystem>().GetBlobColorFor(blob.Id));
     }
 
-    [Fact]
-    public void A_blob_id_beyond_the_arrays_is_refused_and_the_other_blobs_still_get_their_render_data()
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(BlobSpriteSystem.MaxBlobCount)]
+    public void A_blob_id_beyond_the_arrays_is_refused_once_and_the_other_blobs_still_get_their_render_data(int id)
     {
         var stray = _game.SpawnBlob(100, at: new Vector2(-10, 0));
         var blob = _game.SpawnBlob(100, at: new Vector2(10, 0));
-        stray.Id = BlobSpriteSystem.MaxBlobCount;
+        var sprites = EntitiesBridge.FetchSystem<BlobSpriteSystem>();
         var data = RenderSystem.Current.Globals;
         data.SetVectors(ShaderConst.BlobDataArray, new Vector4[BlobSpriteSystem.MaxBlobCount]);
+        var colours = data.GetVectors(ShaderConst.BlobColorArray).ToArray();
 
-        _game.RunFrames(1);
+        stray.Id = id;
+        stray.SkinAvatar.ApplyAvatar(id, stray.SkinAvatar.CurrentSkin);
+        sprites.SetAlphaFor(id, 0.5f);
+        Assert.Equal(default, sprites.GetBlobColorFor(id));
+        _game.RunFrames(5);
 
-        _game.ExpectLogged($"Blob id {BlobSpriteSystem.MaxBlobCount} lies outside");
+        Assert.Equal(1, _game.ExpectLogged($"Blob id {id} lies outside"));
+        Assert.Equal(colours, data.GetVectors(ShaderConst.BlobColorArray).ToArray());
         Assert.NotEqual(0, data.GetVectors(ShaderConst.BlobDataArray)[blob.Id].X);
     }
 

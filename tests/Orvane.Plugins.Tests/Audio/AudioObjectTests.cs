@@ -24,6 +24,7 @@ public sealed class AudioObjectTests : IDisposable
               three: { type: SimpleAudioEvent, clips: [like-1, like-2, like-3] }
               loop: { type: SimpleAudioEvent, clips: [button], isLooping: true, volume: [0.8, 0.8], fadeOutDuration: 1 }
               far: { type: SimpleAudioEvent, clips: [goal], volume: [0.8, 0.8], volumeToPlayerDist: true }
+              fragile: { type: FragileAudioEvent, sound: test/events/loop, isLooping: true }
             """));
 
     public AudioObjectTests() => _test.Spawn("test/pooler");
@@ -94,6 +95,20 @@ public sealed class AudioObjectTests : IDisposable
     }
 
     [Fact]
+    public void A_sound_whose_step_fails_is_reported_once_stopped_and_taken_back()
+    {
+        var fragile = (FragileAudioEvent)Event("fragile");
+        var sound = fragile.PoolPlay();
+        _test.RunFrames(2);
+
+        fragile.Broken = true;
+        _test.RunFrames(FramesPerSweep + 2);
+
+        Assert.Equal(1, _test.ExpectLogged("Object reference not set"));
+        Assert.False(sound.MimicSource.IsPlaying || sound.IsCommissioned);
+    }
+
+    [Fact]
     public void An_object_taken_back_during_its_delay_plays_its_next_sound_at_once()
     {
         var sound = Event("late").PoolPlay();
@@ -159,4 +174,27 @@ public sealed class AudioObjectTests : IDisposable
     }
 
     private AudioEvent Event(string name) => _test.Content.Get<AudioEvent>($"test/events/{name}");
+
+    /// <summary>Plays another event's sound, and fails in every step once its data has been lost.</summary>
+    private sealed class FragileAudioEvent : AudioEvent
+    {
+        [Serialized] private AudioEvent _sound = null!;
+        private string? _lostData;
+
+        public bool Broken { get; set; }
+
+        public override float VolumeModifier => Broken ? _lostData!.Length : 1;
+
+        public override float TotalLength => _sound.TotalLength;
+
+        public override int Setup(AudioObject audioObject, int nonRepeatIndex) => _sound.Setup(audioObject, nonRepeatIndex);
+
+        public override int Setup(SoundSource source, int nonRepeatIndex) => _sound.Setup(source, nonRepeatIndex);
+
+        public override void PlayExact(SoundSource source, int index) => _sound.PlayExact(source, index);
+
+        public override void Stop(SoundSource source) => _sound.Stop(source);
+
+        public override float SampleVolume() => _sound.SampleVolume();
+    }
 }

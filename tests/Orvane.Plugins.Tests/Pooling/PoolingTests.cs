@@ -102,11 +102,29 @@ public sealed class PoolingTests
     {
         using var run = Start(out var pebble);
         var stray = pebble.Instantiate().Get<Pebble>();
+        var misrouted = pebble.AutoPool<Pebble>();
+        misrouted.UsesAutoPool = false;
 
         Assert.Throws<InvalidOperationException>(() => run.Content.Get<Template>("plain").Pool<Pebble>());
         Assert.Throws<InvalidOperationException>(stray.ReturnToPool);
-        stray.TryReturnToPool();
+        Assert.Throws<InvalidOperationException>(stray.Decommission);
+        Assert.Throws<InvalidOperationException>(misrouted.Decommission);
         Assert.Equal(0, PoolingExt.GenericPooler.GetTotalObjectCount(pebble));
+        Assert.Equal([misrouted], PoolingExt.InUseElements);
+    }
+
+    [Fact]
+    public void An_element_that_leaves_after_its_pooler_is_gone_is_let_go_quietly()
+    {
+        using var run = Start(out var pebble);
+        var (taken, auto) = (pebble.Pool<Pebble>(), pebble.AutoPool<Pebble>());
+
+        run.Runtime.Scene.FindAll<GenericPooler>().ToList().ForEach(pooler => pooler.SceneObject.Destroy());
+        run.RunFrames(1);
+        taken.Decommission();
+        auto.Decommission();
+
+        Assert.False(taken.SceneObject.IsActive || auto.SceneObject.IsActive);
     }
 
     [Fact]

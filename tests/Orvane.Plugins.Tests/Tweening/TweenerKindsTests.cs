@@ -1,4 +1,5 @@
 using Tweening;
+using UpdateSys;
 
 namespace Orvane.Plugins.Tests.Tweening;
 
@@ -84,6 +85,51 @@ public sealed class TweenerKindsTests
         Assert.Equal((reported, state), (rig.Reached, rig.Tweener.CurrentState));
         rig.Play(2);
         Assert.Equal(stops, rig.Reached == reported);
+    }
+
+    /// <summary>Every kind halted by a stop, and the kinds whose forcing halts them too.</summary>
+    public static TheoryData<string, string> Halts
+    {
+        get
+        {
+            var halts = new TheoryData<string, string>();
+            foreach (var kind in Kinds.Keys)
+                halts.Add(kind, "stop");
+            foreach (var kind in new[] { "sprite", "lerped sprite", "fader", "colour", "offset" })
+                halts.Add(kind, "force A");
+            return halts;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Halts))]
+    public void A_tween_halted_earlier_in_the_pass_takes_no_further_step(string kind, string halt)
+    {
+        using var rig = new TweenRig(Kinds[kind].Yaml);
+        var heldAt = float.NaN;
+        var halter = new OneShot(() =>
+        {
+            if (halt == "stop")
+            {
+                heldAt = Kinds[kind].Place(rig.Root);
+                rig.Tweener.Stop();
+            }
+            else
+            {
+                heldAt = 0;
+                rig.Tweener.ForceA();
+            }
+        });
+        halter.StartUpdate();
+        rig.Tweener.ForceA();
+        rig.Play(0.125f);
+
+        rig.Tweener.DoB();
+        rig.Play(0.5f);
+        halter.Armed = true;
+        rig.Play(1);
+
+        Assert.Equal(heldAt, Kinds[kind].Place(rig.Root), 1e-4f);
     }
 
     [Theory]
@@ -178,4 +224,18 @@ public sealed class TweenerKindsTests
     }
 
     private static float PlaceOfMoved(SceneObject root) => root.Transform.Children[^1].LocalPosition.X / 8;
+
+    /// <summary>Runs an action once, when armed, at its place in the per-frame pass.</summary>
+    private sealed class OneShot(Action action) : IUpdatable
+    {
+        public bool Armed { get; set; }
+
+        public void OnSystemUpdate(float deltaTime)
+        {
+            if (!Armed)
+                return;
+            Armed = false;
+            action();
+        }
+    }
 }

@@ -33,6 +33,10 @@ public sealed class HateBeam : Striker, IUpdatable, ILateUpdatable, IDerivesValu
     [Serialized] private KeyframeCurve _massToLookScale = KeyframeCurve.Constant(1);
 
     [Serialized, RequireInput] private Transform _testOrigin = null!;
+
+    /// <summary>Where the tip lies unscaled, so that it tests from there whatever the size of the drawing.</summary>
+    [Serialized, Auto] private Vector3 _testOriginPosition;
+
     [Serialized, RootOnly] private TrailVisual _trail = null!;
     [Serialized, Auto] private float _initialTrailLifeTime;
 
@@ -66,7 +70,9 @@ public sealed class HateBeam : Striker, IUpdatable, ILateUpdatable, IDerivesValu
 
         Transform.Position = position.XY0();
         Transform.Up = moveDir;
-        Transform.LocalScale = new Vector3(_massToLookScale.Evaluate(blob.Mass));
+        var lookScale = _massToLookScale.Evaluate(blob.Mass);
+        Transform.LocalScale = new Vector3(lookScale);
+        _testOrigin.LocalPosition = _testOriginPosition / lookScale;
         _impact.SetActive(false);
         _trail.Clear();
         SceneObject.SetActive(true);
@@ -112,7 +118,11 @@ public sealed class HateBeam : Striker, IUpdatable, ILateUpdatable, IDerivesValu
             Decommission();
     }
 
-    void IDerivesValues.DeriveValues() => _initialTrailLifeTime = _trail.Time;
+    void IDerivesValues.DeriveValues()
+    {
+        _initialTrailLifeTime = _trail.Time;
+        _testOriginPosition = _testOrigin.LocalPosition;
+    }
 
     protected override void OnDisabled()
     {

@@ -53,7 +53,8 @@ public sealed class MissionsPanel : SceneComponent, IUpdatable
     {
         var reveal = PlayerProfile.HasNewMissions;
         var records = PlayerProfile.CurrentMissions;
-        for (var i = 0; i < Math.Min(records.Count, _items.Count); i++)
+        var shown = Math.Min(records.Count, _items.Count);
+        for (var i = 0; i < shown; i++)
         {
             // A saved mission may have been dropped from the game. It is replaced when the next match starts.
             var mission = MissionSystem.GetMissionFromId(records[i].Id);
@@ -62,7 +63,7 @@ public sealed class MissionsPanel : SceneComponent, IUpdatable
                 _items[i].SetData(this, records[i], mission, reveal);
         }
 
-        if (reveal && records.Count > 0)
+        if (reveal && shown > 0)
             _items[0].PerformRevealFX();
     }
 
