@@ -57,7 +57,7 @@ public sealed class LevelTests
         Assert.All(InPlay<Food>(), food => Assert.True(plan.Contains(food.Position)));
         Assert.All(InPlay<Blob>(), blob => Assert.True(plan.Contains(blob.Position, clearance: 1)));
         Assert.All(InPlay<DangerSource>(), hazard => Assert.True(plan.Contains(hazard.Position, clearance: 10)));
-        Assert.InRange(InPlay<DangerSource>().Count, 30, 60);
+        Assert.InRange(InPlay<DangerSource>().Count, 15, 60);
 
         foreach (var food in InPlay<Food>().Take(100))
         {

@@ -60,13 +60,14 @@ public sealed class AnalyticsTests
         game.StartMatch();
         game.LeaveMatch();
         game.StartMatch();
+        game.RunFrames(120);
         game.Find<MissionSystem>().ForceCompleteTask();
 
         Assert.Collection(
             recorder.Events,
             start => Assert.Equal("MatchTotal: 1 LevelNumber: 7", start),
             start => Assert.Equal("MatchTotal: 2 LevelNumber: 7", start),
-            end => Assert.Matches(@"^Result: goal_complete Time: 1 Position: \d+ MatchTotal: 2 LevelNumber: 7$", end));
+            end => Assert.Matches(@"^Result: goal_complete Time: [23] Position: \d+ MatchTotal: 2 LevelNumber: 7$", end));
     }
 
     private sealed class Recorder : AnalyticsBase

@@ -27,6 +27,26 @@ public sealed class MatchTests
         Assert.Equal(fromPresets, opponents.Count(blob => !blob.IsInvincible));
     }
 
+    /// <summary>
+    /// A new player stands still over the first hints, so on the first level no opponent may begin big enough to eat
+    /// it: one that did would be the first to come for it once its protection ends.
+    /// </summary>
+    [Fact]
+    public void No_opponent_on_the_first_level_starts_able_to_eat_a_new_player()
+    {
+        List<string> hungry = [];
+        for (var seed = 1; seed <= 5; seed++)
+        {
+            using var game = new TestGame(options => options with { Seed = seed });
+            game.RestartWith(new PlayerData());
+            game.StartMatch();
+            var opponents = game.Participants.Where(participant => !participant.ControlledByPlayer).Select(participant => participant.Blob!);
+            hungry.AddRange(opponents.Where(opponent => opponent.CanConsume(game.Player)).Select(opponent => $"seed {seed}: {opponent.ScoreValue} likes"));
+        }
+
+        Assert.Empty(hungry);
+    }
+
     [Theory]
     [InlineData(10.2f, 0)]
     [InlineData(10f, 1)]

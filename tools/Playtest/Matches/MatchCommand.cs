@@ -18,7 +18,12 @@ internal static class MatchCommand
             Description = "Play as a new player does: unprotected, standing still while reading the first hints, then as the scripted player.",
         };
 
-        var command = new Command("match", "Plays one match.") { level, seed, seconds, pilot, ability, draw, newcomer };
+        var beginner = new Option<bool>("--beginner")
+        {
+            Description = "Play as a clumsy beginner does: as a newcomer, but seeing late, turning seldom and never using the ability.",
+        };
+
+        var command = new Command("match", "Plays one match.") { level, seed, seconds, pilot, ability, draw, newcomer, beginner };
         command.SetAction(given => Run(new MatchSetup(
             given.GetValue(level),
             given.GetValue(seed),
@@ -26,7 +31,8 @@ internal static class MatchCommand
             given.GetValue(pilot),
             given.GetValue(ability),
             given.GetValue(draw),
-            given.GetValue(newcomer))));
+            given.GetValue(newcomer),
+            given.GetValue(beginner))));
         return command;
     }
 
@@ -37,7 +43,7 @@ internal static class MatchCommand
             Level {report.Level}, seed {report.Seed}: {report.Outcome} after {report.Seconds:F1} s, with {report.PlayerLikes:F0} likes.
             {report.BlobsEaten} blobs were eaten and the lead changed hands {report.LeadChanges} times.
             The widest blob spanned {report.WidestBlobShare:P0} of the arena; food averaged {report.MeanFoodShare:P0} of its maximum.
-            The longest stall was {report.LongestStallSeconds:F1} s.
+            The longest stall was {report.LongestStallSeconds:F1} s; the player's protection ended at {report.ProtectionEndedSeconds:F1} s.
             Abilities used: {string.Join(", ", report.AbilityUses.Select(uses => $"{uses.Key} {uses.Value}"))}.
             {report.Errors} errors, {report.Warnings} warnings.
             """);

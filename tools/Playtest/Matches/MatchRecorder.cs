@@ -29,7 +29,7 @@ internal sealed class MatchRecorder
     private int _frames, _samples, _blobsEaten, _leadChanges;
     private long _foodSum, _foodInViewSum;
     private float _widest, _longestStall;
-    private float? _firstMeeting;
+    private float? _firstMeeting, _protectionEnded;
 
     public MatchRecorder(TestGame game, LevelData level)
     {
@@ -51,6 +51,9 @@ internal sealed class MatchRecorder
     public void NoteFrame()
     {
         var view = RenderSystem.Current.Camera!.View;
+        if (!_game.Player.IsInvincible)
+            _protectionEnded ??= Now;
+
         foreach (var blob in BlobSystem.Blobs)
         {
             _widest = Math.Max(_widest, blob.MassDiameter);
@@ -88,6 +91,7 @@ internal sealed class MatchRecorder
             PlayerLikes = _game.Player.ScoreValue,
             MeanFoodInView = _foodInViewSum / samples,
             FirstMeetingSeconds = _firstMeeting,
+            ProtectionEndedSeconds = _protectionEnded,
         };
     }
 

@@ -39,4 +39,7 @@ internal sealed record MatchReport
 
     /// <summary>When another blob first came into view; null if none did.</summary>
     public required float? FirstMeetingSeconds { get; init; }
+
+    /// <summary>When the player's blob was first unprotected; null if it never was.</summary>
+    public required float? ProtectionEndedSeconds { get; init; }
 }

@@ -12,8 +12,18 @@ namespace Playtest.Matches;
 /// The player has only the protection that the game gives, stands still while it reads the first hints, and then plays
 /// as the pilot.
 /// </param>
+/// <param name="Beginner">
+/// As a newcomer, but the player is a clumsy beginner rather than the pilot, and never uses its ability.
+/// </param>
 internal sealed record MatchSetup(
-    int Level, int Seed, float Seconds, bool Piloted, string? Ability = null, bool Draw = false, bool Newcomer = false)
+    int Level,
+    int Seed,
+    float Seconds,
+    bool Piloted,
+    string? Ability = null,
+    bool Draw = false,
+    bool Newcomer = false,
+    bool Beginner = false)
 {
     public const string LevelListId = "levels/all";
 
@@ -25,18 +35,18 @@ internal sealed record MatchSetup(
     {
         using var game = new TestGame(options => options with { Seed = Seed });
         var level = Prepare(game);
-        var pilot = Piloted || Newcomer ? new Pilot(game) : null;
+        var steer = Steering(game);
         var recorder = new MatchRecorder(game, level);
 
         game.StartMatch();
-        if (pilot is null)
+        if (steer is null)
             StandBy(game);
 
-        var firstSteeredFrame = Newcomer ? NewcomerReadingSeconds / TestRuntime.DefaultFrameTime : 0;
+        var firstSteeredFrame = Newcomer || Beginner ? NewcomerReadingSeconds / TestRuntime.DefaultFrameTime : 0;
         for (var frame = 0; frame < Seconds / TestRuntime.DefaultFrameTime && !recorder.IsOver; frame++)
         {
             if (frame >= firstSteeredFrame)
-                pilot?.Steer(game.Player);
+                steer?.Invoke(game.Player);
 
             game.RunFrames(1);
             recorder.NoteFrame();
@@ -48,6 +58,14 @@ internal sealed record MatchSetup(
 
         game.ForgetProblems();
         return report;
+    }
+
+    private Action<Blob>? Steering(TestGame game)
+    {
+        if (Beginner)
+            return new BeginnerPilot(game, Seed).Steer;
+
+        return Piloted || Newcomer ? new Pilot(game).Steer : null;
     }
 
     private static void StandBy(TestGame game)
