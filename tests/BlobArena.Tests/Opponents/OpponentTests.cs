@@ -107,6 +107,10 @@ public sealed class OpponentTests
             Assert.Empty(unmoved);
         }
 
-        Assert.True(eaten > 5 && fired > 10 && meals > 300, $"{eaten} eaten, {fired} uses, {meals} meals");
+        // Over 30 s, a sixth of the opponents are eaten, a third of them fire and each takes ten meals.
+        var count = opponents.Count;
+        Assert.True(
+            eaten > count / 6 && fired > count / 3 && meals > 10 * count,
+            $"{eaten} eaten, {fired} uses, {meals} meals among {count} opponents");
     }
 }
