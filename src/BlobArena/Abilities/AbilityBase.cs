@@ -2,6 +2,7 @@ using Audio.Events;
 using Blobs;
 using Profile;
 using Tweening.Data.Generic;
+using static System.FormattableString;
 
 namespace Abilities;
 
@@ -79,5 +80,5 @@ public abstract class AbilityBase : DataAsset
     }
 
     public virtual string OutputDebugStr(int flooredLevel) =>
-        $"SL({flooredLevel}) cd: {_playerCooldown.Evaluate(flooredLevel)} dur: {_playerDuration.Evaluate(flooredLevel)} ";
+        Invariant($"SL({flooredLevel}) cd: {_playerCooldown.Evaluate(flooredLevel)} dur: {_playerDuration.Evaluate(flooredLevel)} ");
 }

@@ -1,6 +1,7 @@
 using Blobs;
 using Data.FX;
 using Tweening.Data.Generic;
+using static System.FormattableString;
 
 namespace Abilities;
 
@@ -32,7 +33,7 @@ public sealed class AccelerationAbility : AbilityBase
     public override void OnDurationComplete(Blob blob) => CleanupEntity(blob);
 
     public override string OutputDebugStr(int flooredLevel) =>
-        $"{base.OutputDebugStr(flooredLevel)} Mult:{_multiplierPerLevel.Evaluate(flooredLevel)}";
+        Invariant($"{base.OutputDebugStr(flooredLevel)} Mult:{_multiplierPerLevel.Evaluate(flooredLevel)}");
 
     private static void SetupEntity(Blob blob)
     {

@@ -5,6 +5,7 @@ using Referencing;
 using SignalsFramework;
 using Triggers;
 using UpdateSys;
+using static System.FormattableString;
 
 namespace Foods;
 
@@ -67,7 +68,7 @@ public sealed class FoodGenerator : SceneComponent, IUpdatable, IValidatable
     IEnumerable<string> IValidatable.FindFaults()
     {
         if (_areaTrigger?.MaximumCollidersDetected < _foodLimit)
-            yield return $"the trigger of {Name} cannot count up to its limit of {_foodLimit}";
+            yield return Invariant($"the trigger of {Name} cannot count up to its limit of {_foodLimit}");
     }
 
     protected override void OnCreated()

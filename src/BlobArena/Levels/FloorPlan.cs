@@ -1,3 +1,4 @@
+using static System.FormattableString;
 namespace Levels;
 
 /// <summary>The shape of an arena: the outline around its floor and the obstacles that stand on it.</summary>
@@ -52,7 +53,7 @@ public sealed class FloorPlan : DataAsset, IValidatable
             for (var j = i + 1; j < walls.Length; j++)
             {
                 if (walls[i].Crosses(walls[j]))
-                    return [$"walls cross near {walls[j].From:F0}; draw figures that overlap as one outline"];
+                    return [Invariant($"walls cross near {walls[j].From:F0}; draw figures that overlap as one outline")];
             }
         }
 
@@ -60,7 +61,7 @@ public sealed class FloorPlan : DataAsset, IValidatable
         return Loops.Skip(1)
             .Select(loop => loop.Walls[0])
             .Where(wall => Clearance((wall.From + wall.To) / 2 + wall.Inward * 0.01f) < -_wallThickness / 2)
-            .Select(wall => $"the obstacle near {wall.From:F0} does not stand on the floor");
+            .Select(wall => Invariant($"the obstacle near {wall.From:F0} does not stand on the floor"));
     }
 
     private float Measure(Vector2 point, out WallSegment nearest)

@@ -3,6 +3,7 @@ using EditorExtensions.Attributes;
 using Foods;
 using Pooling;
 using UtilityGame;
+using static System.FormattableString;
 
 namespace Levels;
 
@@ -114,7 +115,7 @@ public sealed class LevelObject : SceneComponent, IDerivesValues, IValidatable
     IEnumerable<string> IValidatable.FindFaults() => _levelElementData
         .Where(placement => placement.Prefab?.Prototype.FindBelow<FoodGenerator>() is not null)
         .Where(placement => !_plan.Contains(placement.Position.XY()))
-        .Select(placement => $"the generator at {placement.Position.XY():F0} is off the floor");
+        .Select(placement => Invariant($"the generator at {placement.Position.XY():F0} is off the floor"));
 
     protected override void OnCreated() =>
         Hub.NewLevelElement.Subscribe(piece => _spawnedLevelElements.Add(piece)).Until(Lifetime);

@@ -109,7 +109,7 @@ public static partial class PlayerProfile
         if (_data.SoftCurrency < 0)
         {
             Log.Warning($"{nameof(PlayerProfile)}:: The saved balance of {_data.SoftCurrency} coins is below 0. " +
-                "Starting from 0.");
+                $"Starting from 0.");
             _data.SoftCurrency = 0;
         }
 

@@ -70,7 +70,7 @@ public sealed class BlobSpawner : ContinuousSpawnerBase<Blob>
             Log.Warning(
                 $"BlobSpawner:: Ignoring the pursuit timeouts {SettingKeys.MinPursuitTimeout} " +
                 $"{_opponentsMinPursuitTimeout} and {SettingKeys.MaxPursuitTimeout} {_opponentsMaxPursuitTimeout}, " +
-                "whose minimum is above their maximum.");
+                $"whose minimum is above their maximum.");
             _reportedInvertedTimeouts = true;
         }
 

@@ -69,7 +69,7 @@ public sealed class BlobSpriteSystem : EntitySystem
 
         if (_refusedIds.Add(id))
             Log.Error($"{nameof(BlobSpriteSystem)}:: Blob id {id} lies outside 0 to {MaxBlobCount - 1}; "
-                + "its render data is skipped.");
+                + $"its render data is skipped.");
         return false;
     }
 }

@@ -11,9 +11,18 @@ public static class Log
 
     public static void Info(string text) => Write(LogLevel.Info, text);
 
+    /// <summary>An interpolated message is formed in the invariant culture, as every other line of the log.</summary>
+    public static void Info(ref InvariantText text) => Write(LogLevel.Info, text.ToStringAndClear());
+
     public static void Warning(string text) => Write(LogLevel.Warning, text);
 
+    /// <inheritdoc cref="Info(ref InvariantText)"/>
+    public static void Warning(ref InvariantText text) => Write(LogLevel.Warning, text.ToStringAndClear());
+
     public static void Error(string text) => Write(LogLevel.Error, text);
+
+    /// <inheritdoc cref="Info(ref InvariantText)"/>
+    public static void Error(ref InvariantText text) => Write(LogLevel.Error, text.ToStringAndClear());
 
     public static void Exception(Exception exception) => Write(LogLevel.Error, exception.ToString());
 

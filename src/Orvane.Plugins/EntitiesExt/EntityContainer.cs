@@ -119,7 +119,7 @@ public sealed partial class EntityContainer : SceneComponent, IDerivesValues, IV
         if (Entity.IsNull)
         {
             Log.Error($"{nameof(EntityContainer)}:: ({Name}) "
-                + "Entity is Entity.Null Ensure EntityContainer.Initialize has been called before accessing");
+                + $"Entity is Entity.Null Ensure EntityContainer.Initialize has been called before accessing");
         }
     }
 }

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using static System.FormattableString;
 using EngineLog = Orvane.Engine.Diagnostics.Log;
 
 namespace UtilityGame;
@@ -17,8 +19,8 @@ public static class C
 
     [Conditional("DEBUG")]
     public static void LogFormat(string format, params object?[] values) =>
-        EngineLog.Info(string.Format(format, values));
+        EngineLog.Info(string.Format(CultureInfo.InvariantCulture, format, values));
 
     private static string Line(object? message, object? context) =>
-        context is null ? $"{message}" : $"{message} [{context}]";
+        context is null ? Invariant($"{message}") : Invariant($"{message} [{context}]");
 }

@@ -47,7 +47,7 @@ public static class StringCache
     /// <summary>Estimates the bytes that the plain texts hold.</summary>
     public static long CalculateMemory() => Cache.Values.Sum(text => sizeof(int) + (long)text.Length * sizeof(char));
 
-    private static string GetString(long value) => Fetch(Cache, value, static number => number.ToString());
+    private static string GetString(long value) => Fetch(Cache, value, static number => number.ToString(CultureInfo.InvariantCulture));
 
     private static string GetDotString(long value) => Fetch(DotCache, value, static number => GetString(number) + Dot);
 

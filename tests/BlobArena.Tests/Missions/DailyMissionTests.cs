@@ -2,6 +2,7 @@ using System.Formats.Nrbf;
 using Data;
 using Profile;
 using SignalsFramework;
+using static System.FormattableString;
 
 namespace BlobArena.Tests;
 
@@ -47,7 +48,7 @@ public sealed class DailyMissionTests
         using var run = MissionScene.Start();
         File.WriteAllText(
             Path.Combine(run.DataFolder, "remote-settings.json"),
-            $$"""{ "Mission_UpdateHours": {{remoteHours}}, "Mission_UpdateMinutes": {{remoteMinutes}} }""");
+            Invariant($$"""{ "Mission_UpdateHours": {{remoteHours}}, "Mission_UpdateMinutes": {{remoteMinutes}} }"""));
         run.WallClock.Now = new DateTimeOffset(2030, 5, 14, hourNow, 0, 0, TimeSpan.Zero);
         run.Restart();
         var fills = 0;
@@ -86,7 +87,7 @@ public sealed class DailyMissionTests
         Assert.Equal(("b", renewal), (ActiveIds, PlayerProfile.LastMissionGenerationTime));
         Assert.Equal((renewal - now).Ticks, ticksLeft);
         if (damaged)
-            Assert.Equal(1, run.ExpectLogged($"The saved renewal time {saved:yyyy-MM-dd HH:mm:ss} is later than any"));
+            Assert.Equal(1, run.ExpectLogged(Invariant($"The saved renewal time {saved:yyyy-MM-dd HH:mm:ss} is later than any")));
 
         run.WallClock.Now += renewal - now + TimeSpan.FromSeconds(1);
         run.RunFrames(1);

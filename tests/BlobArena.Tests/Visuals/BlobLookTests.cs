@@ -7,6 +7,7 @@ using Profile;
 using RuntimeConsts;
 using Visuals;
 using Visuals.Trails;
+using static System.FormattableString;
 
 namespace BlobArena.Tests.Visuals;
 
@@ -71,7 +72,7 @@ public sealed class BlobLookTests : IDisposable
         Assert.Equal(default, sprites.GetBlobColorFor(id));
         _game.RunFrames(5);
 
-        Assert.Equal(1, _game.ExpectLogged($"Blob id {id} lies outside"));
+        Assert.Equal(1, _game.ExpectLogged(Invariant($"Blob id {id} lies outside")));
         Assert.Equal(colours, data.GetVectors(ShaderConst.BlobColorArray).ToArray());
         Assert.NotEqual(0, data.GetVectors(ShaderConst.BlobDataArray)[blob.Id].X);
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Orvane.Engine.Tests.UI;
 
 public sealed class GraphicTests
@@ -112,7 +113,7 @@ public sealed class GraphicTests
             Span<char> digits = stackalloc char[4];
             for (var number = from; number < from + 100; number++)
             {
-                number.TryFormat(digits, out _);
+                number.TryFormat(digits, out _, provider: CultureInfo.InvariantCulture);
                 coins.SetText(digits);
                 run.Runtime.Ui.HitTest(Vector2.Zero);
                 run.RunFrames(1);

@@ -1,4 +1,5 @@
 using Triggers;
+using static System.FormattableString;
 
 namespace Orvane.Plugins.Tests.Triggers;
 
@@ -48,8 +49,8 @@ public sealed class DetectionTriggerTests
     public void A_point_follows_its_transform(string type, float angle, bool useScale, float x, float y, bool found)
     {
         using var scene = new TriggerScene(
-            $"useScale: {useScale}, "
-            + $"detectionPoints: [{{ type: {type}, point: ., detectionReach: 2, detectionAngle: {angle} }}]");
+            Invariant($"useScale: {useScale}, ")
+            + Invariant($"detectionPoints: [{{ type: {type}, point: ., detectionReach: 2, detectionAngle: {angle} }}]"));
         scene.Trigger.Transform.LocalScale = new Vector3(3, 1, 1);
         scene.Trigger.Transform.LocalRotation = Plane2D.Turn(30);
         scene.AddCollider("a", new Vector2(x, y));

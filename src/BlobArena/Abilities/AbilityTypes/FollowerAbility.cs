@@ -1,5 +1,6 @@
 using Blobs;
 using Tweening.Data.Generic;
+using static System.FormattableString;
 
 namespace Abilities.AbilityTypes;
 
@@ -63,6 +64,6 @@ public sealed class FollowerAbility : AbilityBase
     }
 
     public override string OutputDebugStr(int flooredLevel) => base.OutputDebugStr(flooredLevel)
-        + $"rs: {_rotationSpeed.Evaluate(flooredLevel)} ms: {_followerMoveSpeed.Evaluate(flooredLevel)} "
-        + $"size: {_followerSizeMultiplier.Evaluate(flooredLevel)} amount: {_followerAmount.Evaluate(flooredLevel)} ";
+        + Invariant($"rs: {_rotationSpeed.Evaluate(flooredLevel)} ms: {_followerMoveSpeed.Evaluate(flooredLevel)} ")
+        + Invariant($"size: {_followerSizeMultiplier.Evaluate(flooredLevel)} amount: {_followerAmount.Evaluate(flooredLevel)} ");
 }

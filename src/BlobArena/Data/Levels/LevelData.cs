@@ -3,6 +3,7 @@ using EditorExtensions.Attributes;
 using Levels;
 using Missions;
 using Spawning;
+using static System.FormattableString;
 
 namespace Data.Levels;
 
@@ -58,6 +59,6 @@ public sealed class LevelData : DataAsset, IValidatable
     IEnumerable<string> IValidatable.FindFaults()
     {
         if (_opponentCount is < 0 or > MaxOpponentCount)
-            yield return $"a level has from 0 to {MaxOpponentCount} opponents, not {_opponentCount}";
+            yield return Invariant($"a level has from 0 to {MaxOpponentCount} opponents, not {_opponentCount}");
     }
 }

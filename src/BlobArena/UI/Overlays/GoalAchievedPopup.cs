@@ -1,3 +1,4 @@
+using System.Globalization;
 using Data;
 using FX;
 using Integration.Ads;
@@ -46,7 +47,7 @@ public sealed class GoalAchievedPopup : SceneComponent, IUpdatable
     public void SetupTask(MissionBase task)
     {
         _currentTask = task;
-        _rewardText.Text = string.Format(_rewardFormat, task.Reward.CachedString());
+        _rewardText.Text = string.Format(CultureInfo.InvariantCulture, _rewardFormat, task.Reward.CachedString());
     }
 
     public void SetupSoftCurrencyPanel() => _softCurrencyPanel.SetValue(PlayerProfile.SoftCurrency);

@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Orvane.Engine.Services;
 
 /// <summary>The countdown of a rewarded placard.</summary>
@@ -22,7 +23,7 @@ public sealed class AdClip : SceneComponent
         _dial.FillAmount = _left / _seconds;
 
         Span<char> digits = stackalloc char[11];
-        ((int)MathF.Ceiling(_left)).TryFormat(digits, out var length);
+        ((int)MathF.Ceiling(_left)).TryFormat(digits, out var length, provider: CultureInfo.InvariantCulture);
         _secondsLeft.SetText(digits[..length]);
         return _left == 0;
     }

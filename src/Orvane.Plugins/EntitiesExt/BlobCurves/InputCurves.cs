@@ -1,3 +1,4 @@
+using static System.FormattableString;
 namespace EntitiesExt.BlobCurves;
 
 /// <summary>Checks that keyframe curves can be baked together, one for each axis.</summary>
@@ -28,7 +29,7 @@ internal static class InputCurves
         if (times.All(time => time.Approximately(times[0])))
             return;
 
-        var third = times is [_, _, var z] ? $", Z time={z}]" : "";
-        throw new ArgumentException($"Time not sync Key[{index}, X time={times[0]}, Y time={times[1]}]{third}");
+        var third = times is [_, _, var z] ? Invariant($", Z time={z}]") : "";
+        throw new ArgumentException(Invariant($"Time not sync Key[{index}, X time={times[0]}, Y time={times[1]}]{third}"));
     }
 }

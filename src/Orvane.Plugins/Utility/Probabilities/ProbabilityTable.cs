@@ -1,3 +1,4 @@
+using static System.FormattableString;
 namespace UtilityGame.Probabilities;
 
 /// <summary>Picks one of its values at random, each as often as its weight says.</summary>
@@ -16,9 +17,9 @@ public sealed class ProbabilityTable<T> where T : notnull
     public void Add(float chance, T value)
     {
         if (chance <= 0 || !float.IsFinite(chance))
-            throw new ArgumentOutOfRangeException(nameof(chance), chance, $"The weight of '{value}' must be above 0.");
+            throw new ArgumentOutOfRangeException(nameof(chance), chance, Invariant($"The weight of '{value}' must be above 0."));
         if (!_weights.TryAdd(value, chance))
-            throw new ArgumentException($"'{value}' is already in the table.", nameof(value));
+            throw new ArgumentException(Invariant($"'{value}' is already in the table."), nameof(value));
 
         _sumWeight += chance;
         _table.Add(new(_sumWeight, value));
