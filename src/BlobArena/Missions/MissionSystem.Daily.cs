@@ -14,6 +14,9 @@ public sealed partial class MissionSystem
     private List<string> _generatedMissionList = null!;
     private List<MissionData> _activeMissions = null!;
 
+    // The remote settings are read once a run, so their time of day is too, and a bad one is reported once.
+    private TimeSpan? _renewalTimeOfDay;
+
     /// <summary>Replaces the active missions; rewards not yet claimed are lost.</summary>
     public void PushNewMissions()
     {
@@ -44,11 +47,12 @@ public sealed partial class MissionSystem
     {
         var now = App.WallClock.GetLocalNow().DateTime;
         var due = PlayerProfile.LastMissionGenerationTime;
-        if (due > LatestRenewal(now))
+        var renewal = NextRenewal(now);
+        if (due > renewal)
         {
-            // Written by a clock that was ahead and was then set right, or by a build with a huge offset. The missions
-            // in hand stay until the renewal that is due from now, so that nothing earned on them is lost.
-            var renewal = NextRenewal(now);
+            // Written by a clock that was ahead and was then set right, or before the time of day of the renewals was
+            // moved earlier. The missions in hand stay until the renewal that is due from now, so that nothing earned
+            // on them is lost.
             Log.Warning(
                 $"MissionSystem:: The saved renewal time {due:yyyy-MM-dd HH:mm:ss} is later than any renewal " +
                 $"from now. The missions renew at {renewal:yyyy-MM-dd HH:mm:ss} instead.");
@@ -58,18 +62,18 @@ public sealed partial class MissionSystem
         if (now > due)
         {
             PushNewMissions();
-            PlayerProfile.LastMissionGenerationTime = NextRenewal(now);
+            PlayerProfile.LastMissionGenerationTime = renewal;
         }
 
         Hub.TimeLeftToMissionUpdate.Fire(due.Ticks - now.Ticks);
     }
 
-    /// <summary>The latest time that any time of day of the renewals gives from now: two midnights ahead.</summary>
-    private static DateTime LatestRenewal(DateTime now) => now.Date.AddDays(2);
-
-    /// <summary>The coming midnight plus the time of day of the renewals: always after now, and within a day.</summary>
-    private static DateTime NextRenewal(DateTime now) =>
-        DateTime.SpecifyKind(now.Date.AddDays(1), DateTimeKind.Local) + RenewalTimeOfDay();
+    /// <summary>
+    /// The coming midnight plus the time of day of the renewals: always after now, within two days, and the latest
+    /// renewal that a right clock can have saved.
+    /// </summary>
+    private DateTime NextRenewal(DateTime now) =>
+        DateTime.SpecifyKind(now.Date.AddDays(1), DateTimeKind.Local) + (_renewalTimeOfDay ??= RenewalTimeOfDay());
 
     /// <summary>The remote time of day, unless it falls outside a day; then the game's own.</summary>
     private static TimeSpan RenewalTimeOfDay()

@@ -66,8 +66,12 @@ public sealed class DailyMissionTests
     {
         { new DateTime(2038, 1, 19, 3, 14, 7), true },
         { new DateTime(2030, 6, 11, 12, 0, 0), true },
-        // Two midnights ahead, which the latest time of day gives just after midnight.
-        { new DateTime(2030, 5, 16, 0, 0, 0), false },
+        // The midnight after tomorrow, which a clock a day or two ahead leaves behind.
+        { new DateTime(2030, 5, 16, 0, 0, 0), true },
+        // Tomorrow, at a later time of day than the settings now give: it was saved before they moved it earlier.
+        { new DateTime(2030, 5, 15, 5, 0, 0), true },
+        { new DateTime(2030, 5, 15, 0, 0, 0), false },
+        { new DateTime(2030, 5, 14, 23, 0, 0), false },
     };
 
     [Theory]
