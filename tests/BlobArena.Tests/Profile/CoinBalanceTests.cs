@@ -30,7 +30,7 @@ public sealed class CoinBalanceTests
     [InlineData("-2147483648", "")]
     [InlineData("2147483647", Counts)]
     [InlineData("1e30", "")]
-    [InlineData("1e-30", $"SoftCurrency_ScoreToSCMultiplier {Timeouts}")]
+    [InlineData("1e-30", Timeouts)]
     public void A_remote_number_outside_its_range_is_refused_once_and_mints_takes_or_wraps_no_coin(
         string value, string accepted)
     {
@@ -78,6 +78,36 @@ public sealed class CoinBalanceTests
             if (!taken)
                 Assert.Equal(1, game.ExpectLogged(entry.Id));
         }
+    }
+
+    /// <summary>
+    /// Too small a factor would pay nothing for a match, and would keep a likes goal, which counts the match through
+    /// it, from being met while the match runs.
+    /// </summary>
+    [Theory]
+    [InlineData("1e-30", 8)]
+    [InlineData("1e-6", 8)]
+    [InlineData("0.69", 8)]
+    [InlineData("0.7", 5)]
+    [InlineData("1", 8)]
+    [InlineData("2.5", 20)]
+    public void A_likes_to_coins_factor_too_small_to_pay_is_refused_and_a_match_of_forty_likes_pays(
+        string factor, int coins)
+    {
+        using var game = new TestGame();
+        File.WriteAllText(
+            Path.Combine(game.DataFolder, "remote-settings.json"),
+            $$"""{ "SoftCurrency_ScoreToSCMultiplier": {{factor}} }""");
+        game.RestartWith(new PlayerData { SoftCurrency = 1000 });
+        game.Settle();
+
+        game.Play();
+        game.Player.ScoreValue = 40;
+        game.GoHome();
+
+        Assert.Equal(1000 + coins, PlayerProfile.SoftCurrency);
+        if (float.Parse(factor, CultureInfo.InvariantCulture) < 0.7f)
+            Assert.Equal(1, game.ExpectLogged("of SoftCurrency_ScoreToSCMultiplier, which is not at least 0.7"));
     }
 
     [Fact]

@@ -31,7 +31,7 @@ public sealed class LocalSettingsData : IValidatable
     /// <summary>Whether a number lies within the range. Not a number never does.</summary>
     /// <remarks>A comparison with a missing bound is false, so a missing bound refuses nothing.</remarks>
     public bool Admits(double value) =>
-        !double.IsNaN(value) && !(value < Min) && !(value <= Above) && !(value > Max);
+        !double.IsNaN(value) && !(value < Bound(Min)) && !(value <= Bound(Above)) && !(value > Bound(Max));
 
     /// <summary>The range in words, as in "at least 0 and at most 100".</summary>
     public string DescribeRange()
@@ -60,6 +60,12 @@ public sealed class LocalSettingsData : IValidatable
         if (local is null && (Min ?? Above ?? Max) is not null)
             yield return $"{Id} is not a number, and so it has no range";
     }
+
+    /// <summary>
+    /// A float setting holds the float nearest to the number written, so its bounds are taken as floats too: a bound of
+    /// 0.7 then admits a value of 0.7.
+    /// </summary>
+    private double? Bound(double? bound) => SettingType == SettingType.Float ? (float?)bound : bound;
 
     private static string Number(double value) => value.ToString(CultureInfo.InvariantCulture);
 }
