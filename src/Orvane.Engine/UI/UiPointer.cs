@@ -11,11 +11,17 @@ internal sealed class UiPointer(UiSystem ui)
     private UiScroll? _scroll;
     private bool _isDragging;
 
-    /// <summary>What the pointer last went down on, whether or not it answers.</summary>
-    public UiTarget? PressedOn { get; private set; }
+    private UiTarget? _pressedOn;
+
+    /// <summary>
+    /// What the pointer last went down on, whether or not it answers. Once that is hidden or gone it is forgotten, also
+    /// if it comes back, so that a press carried over never lands on it.
+    /// </summary>
+    public UiTarget? PressedOn => _pressedOn is { IsLive: true } ? _pressedOn : null;
 
     public void Update(InputState input, float frameTime)
     {
+        _pressedOn = PressedOn;
         var position = input.PointerPosition;
         if (input.PointerWentDown)
             Press(position);
@@ -32,7 +38,7 @@ internal sealed class UiPointer(UiSystem ui)
     private void Press(Vector2 position)
     {
         var target = ui.HitTest(position);
-        PressedOn = target;
+        _pressedOn = target;
         _pressedAt = position;
         _scroll = ScrollAround(target);
         _pressed = target is UiControl { CanInteract: true } control ? control : null;

@@ -62,6 +62,35 @@ public sealed class PointerTests
     }
 
     [Theory]
+    [InlineData("hidden")]
+    [InlineData("disabled")]
+    [InlineData("destroyed")]
+    public void What_the_pointer_went_down_on_is_forgotten_once_it_goes(string how)
+    {
+        using var run = CanvasFixture.Show(Button);
+        var go = run.Element("Go");
+        run.PressPointer(Middle);
+        Assert.Equal(go, run.Runtime.Ui.PressedOn);
+
+        Action leave = how switch
+        {
+            "hidden" => () => go.SetActive(false),
+            "disabled" => () => go.Get<UiButton>().Enabled = false,
+            _ => go.Destroy,
+        };
+        leave();
+        run.RunFrames(1);
+        Assert.Null(run.Runtime.Ui.PressedOn);
+
+        if (how == "hidden")
+        {
+            go.SetActive(true);
+            run.RunFrames(1);
+            Assert.Null(run.Runtime.Ui.PressedOn);
+        }
+    }
+
+    [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
     public void The_second_finger_presses_its_button_without_disturbing_a_drag(bool multitouch, int expected)
