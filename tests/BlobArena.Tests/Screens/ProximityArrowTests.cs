@@ -58,7 +58,8 @@ public sealed class ProximityArrowTests
     /// <summary>
     /// A big player in a wide arena, ringed by blobs just out of sight in every direction, so that arrows line every
     /// edge of the screen, in a tall window and a wide one. The arrows keep to the edges and run beneath the display:
-    /// wherever one lies under words, the words stand on a panel that is drawn over it.
+    /// wherever one lies under words, the words stand on a panel that is drawn over it. Every arrow and every control,
+    /// with words or without, lies inside the window.
     /// </summary>
     [Theory]
     [InlineData(540, 960)]
@@ -98,6 +99,17 @@ public sealed class ProximityArrowTests
                 MathF.Min(arrow.Centre.Y - frame.Min.Y, frame.Max.Y - arrow.Centre.Y)) < 0.5f, $"{arrow.Centre} inside {frame}"));
         Assert.True(frame.Min.X < 0.05f * width && frame.Max.X > 0.95f * width, $"{frame}");
         Assert.True(frame.Min.Y < 0.15f * height && frame.Max.Y > 0.85f * height, $"{frame}");
+
+        // Every control of the display, whether it has words or not, lies inside the window, as does every arrow.
+        var screen = new Rect(Vector2.Zero, new Vector2(width, height)).Grown(0.5f);
+        var controls = game.Element("MatchDisplay").Tree().Concat(game.Element("Banner").Tree())
+            .Where(part => part.IsActive && part.Find<UiControl>() is { IsLive: true })
+            .ToList();
+        Assert.NotEmpty(controls);
+        Assert.All(controls, control => Assert.True(
+            Inside(UiRect.ScreenBoundsOf(control.Transform)), $"{control.Path} at {UiRect.ScreenBoundsOf(control.Transform)}"));
+        Assert.All(arrows, arrow => Assert.True(Inside(arrow), $"an arrow at {arrow}"));
+        bool Inside(Rect area) => screen.Contains(area.Min) && screen.Contains(area.Max);
 
         // The banner's strip is the advert's, which would hide an arrow.
         var banner = UiRect.ScreenBoundsOf(game.Element("Underlay").Transform);
