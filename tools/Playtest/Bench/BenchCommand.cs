@@ -45,7 +45,8 @@ internal static class BenchCommand
         Console.WriteLine($"""
 
             {levelId}, seed {match.Seed}: a frame takes {match.MeanMs:F3} ms when left alone.
-            On a square it takes {plain.MeanMs:F3} ms, and {tenfold.MeanMs:F3} ms with ten times the food and area.
+            On a square it takes {plain.MeanMs:F3} ms, and {tenfold.MeanMs:F3} ms with ten times the food and area,
+            where the pilot grows to {tenfold.MostPilotLikes:F0} likes.
             """);
         Cli.PrintJson(new BenchReport
         {
@@ -63,6 +64,7 @@ internal static class BenchCommand
             LeastFood = match.Food.Min(),
             MeanFood = Math.Round(match.Food.Average()),
             MeanFoodAtTenTimes = Math.Round(tenfold.Food.Average()),
+            MostPilotLikesAtTenTimes = (int)Math.Round(tenfold.MostPilotLikes),
             AbilityUses = match.AbilityUses,
             Runs = runs,
         });
