@@ -26,26 +26,27 @@ internal static class BenchCommand
 
         var command = new Command("bench", "Measures a full piloted match.") { level, seed, seconds, runs };
         command.SetAction(given =>
-            Run(IdOfLevel(given.GetValue(level)), given.GetValue(seed), given.GetValue(seconds), given.GetValue(runs)));
+            Run(LevelOf(given.GetValue(level)), given.GetValue(seed), given.GetValue(seconds), given.GetValue(runs)));
         return command;
     }
 
-    private static void Run(string levelId, int seed, float seconds, int runs)
+    private static void Run(LevelData level, int seed, float seconds, int runs)
     {
 #if DEBUG
         Console.Error.WriteLine("This is a debug build; pass -c Release for figures that mean something.");
 #endif
-        var content = BenchContent.OfLevel(levelId);
+        var content = BenchContent.OfLevel(level.AssetId);
         var match = Repeat(content);
-        var plain = Repeat(BenchContent.OnSquare(levelId, areaFactor: 1));
-        var tenfold = Repeat(BenchContent.OnSquare(levelId, areaFactor: 10));
+        var plain = Repeat(BenchContent.OnSquare(level, areaFactor: 1));
+        var tenfold = Repeat(BenchContent.OnSquare(level, areaFactor: 10));
         var profile = Enumerable.Range(0, runs).Select(_ => Profile()).MinBy(run => run.TotalMs)!;
 
         profile.Print();
         Console.WriteLine($"""
 
-            {levelId}, seed {match.Seed}: a frame takes {match.MeanMs:F3} ms when left alone.
-            On a square it takes {plain.MeanMs:F3} ms, and {tenfold.MeanMs:F3} ms with ten times the food and area.
+            {level.AssetId}, seed {match.Seed}: a frame takes {match.MeanMs:F3} ms when left alone.
+            On a square it takes {plain.MeanMs:F3} ms, and {tenfold.MeanMs:F3} ms with ten times the food and area,
+            where the pilot grows to {tenfold.MostPilotLikes:F0} likes.
             """);
         Cli.PrintJson(new BenchReport
         {
@@ -63,6 +64,7 @@ internal static class BenchCommand
             LeastFood = match.Food.Min(),
             MeanFood = Math.Round(match.Food.Average()),
             MeanFoodAtTenTimes = Math.Round(tenfold.Food.Average()),
+            MostPilotLikesAtTenTimes = (int)Math.Round(tenfold.MostPilotLikes),
             AbilityUses = match.AbilityUses,
             Runs = runs,
         });
@@ -84,12 +86,13 @@ internal static class BenchCommand
         }
     }
 
-    private static string IdOfLevel(int level)
+    /// <remarks>The level's fields are still there to read once its runtime is gone.</remarks>
+    private static LevelData LevelOf(int level)
     {
         using var runtime = new TestRuntime();
         var levels = runtime.Content.Get<LevelList>(MatchSetup.LevelListId);
         return level <= levels.Count
-            ? levels.Levels[level - 1].AssetId
+            ? levels.Levels[level - 1]
             : throw new UsageException($"There is no level {level}; they run from 1 to {levels.Count}.");
     }
 }

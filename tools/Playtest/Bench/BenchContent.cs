@@ -1,3 +1,6 @@
+using Data.Levels;
+using static System.FormattableString;
+
 namespace Playtest.Bench;
 
 /// <summary>
@@ -13,15 +16,40 @@ internal static class BenchContent
 
     public static ContentSource OfLevel(string levelId) => Build(levelId, FoodCount, fields: "");
 
-    /// <summary>The level's opponents and hazards in a plain square, with the same food on each unit of floor.</summary>
-    public static ContentSource OnSquare(string levelId, int areaFactor) => Build(
-        levelId,
-        FoodCount * areaFactor,
-        "levelPrefab: bench/square",
-        ("bench/square", $$"""
-            extends: templates/level/base
-            LevelObject: { plan: { outline: { size: {{SquareSide * MathF.Sqrt(areaFactor)}} } } }
-            """));
+    /// <summary>
+    /// The level's opponents in a plain square, with the same food and the level's hazards on each unit of floor, and a
+    /// wander disc that grows with the floor. A larger square is then the same density over more floor, rather than a
+    /// quieter one on which the pilot grows until it sees all of it.
+    /// </summary>
+    public static ContentSource OnSquare(LevelData level, int areaFactor)
+    {
+        var side = SquareSide * MathF.Sqrt(areaFactor);
+        return Build(
+            level.AssetId,
+            FoodCount * areaFactor,
+            $"levelPrefab: bench/square\n{Hazards(level, areaFactor)}",
+            ("bench/square", Invariant($$"""
+                extends: templates/level/base
+                LevelObject: { plan: { outline: { size: {{side}} } } }
+                # Nine tenths as wide as the floor, as every arena's.
+                children: { Centre: { LevelCenter: { levelSize: {{0.45f * side}} } } }
+                """)));
+    }
+
+    /// <returns>The level's hazards, each kind as many times over as the floor is; empty if it has none.</returns>
+    private static string Hazards(LevelData level, int areaFactor)
+    {
+        if (level.DangerSourceSetup is not { Data.Count: > 0 } setup)
+            return "";
+
+        var rows = setup.Data.Select(row =>
+        {
+            var (least, most) = (row.MinQuantity * areaFactor, row.MaxQuantity * areaFactor);
+            return Invariant($"{{ prefabSO: {row.PrefabSO.AssetId}, minQuantity: {least}, maxQuantity: {most}, ")
+                + Invariant($"minSize: {row.MinSize}, maxSize: {row.MaxSize} }}");
+        });
+        return $"dangerSourceSetup: {{ setupData: [{string.Join(", ", rows)}] }}";
+    }
 
     private static ContentSource Build(string levelId, int food, string fields, params (string, string)[] files) =>
         TestRuntime.Overlaid(

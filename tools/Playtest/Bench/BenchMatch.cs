@@ -89,6 +89,7 @@ internal sealed class BenchMatch : IDisposable
             result.DrawCalls[frame] = _game.Runtime.Rendering.DrawList.Batches.Length;
             result.Blobs[frame] = BlobSystem.Blobs.Count;
             result.Food[frame] = _food.CurrentSpawnCount;
+            result.MostPilotLikes = Math.Max(result.MostPilotLikes, player.ScoreValue);
         }
 
         result.Collections = GC.CollectionCount(0) - collections;

@@ -36,6 +36,12 @@ internal sealed record BenchReport
 
     public required double MeanFoodAtTenTimes { get; init; }
 
+    /// <summary>
+    /// The pilot's most likes with ten times the food. A blob is 0.3 wide a like, and one wider than half the square
+    /// has every heart in view, which makes <see cref="FoodScaleRatio"/> measure the view rather than the food.
+    /// </summary>
+    public required int MostPilotLikesAtTenTimes { get; init; }
+
     public required SortedDictionary<string, int> AbilityUses { get; init; }
 
     public required int Runs { get; init; }

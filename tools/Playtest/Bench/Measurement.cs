@@ -23,6 +23,9 @@ internal sealed class Measurement(int frames)
 
     public int Collections { get; set; }
 
+    /// <summary>The most that the pilot held at the end of a frame.</summary>
+    public float MostPilotLikes { get; set; }
+
     public SortedDictionary<string, int> AbilityUses { get; set; } = [];
 
     public double MeanMs => FrameMs.Average();
@@ -41,5 +44,6 @@ internal sealed class Measurement(int frames)
         MatchStartMs = Math.Min(MatchStartMs, repeat.MatchStartMs);
         Bytes = Math.Max(Bytes, repeat.Bytes);
         Collections = Math.Max(Collections, repeat.Collections);
+        MostPilotLikes = Math.Max(MostPilotLikes, repeat.MostPilotLikes);
     }
 }
