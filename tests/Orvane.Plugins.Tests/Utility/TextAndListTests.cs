@@ -23,6 +23,36 @@ public sealed class TextAndListTests
     }
 
     [Theory]
+    [InlineData("ar-SA")]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
+    public void Log_lines_and_number_texts_do_not_depend_on_the_culture_of_the_thread(string name)
+    {
+        var culture = CultureInfo.CurrentCulture;
+        List<string> lines = [];
+        void Hear(LogMessage message) => lines.Add(message.Text);
+        Log.Written += Hear;
+        try
+        {
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(name);
+            StringCache.PurgeCache();
+            Log.Info($"culture check {-1.5f} {new DateTime(2030, 5, 14, 3, 4, 5):yyyy-MM-dd HH:mm} {-7}");
+            SB.AppendNew(-0.25f);
+            SB.Append(2.5f);
+
+            Assert.Equal("-6", (-6).CachedString());
+            Assert.Equal("-0.252.5", SB.ToStringClear());
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+            Log.Written -= Hear;
+        }
+
+        Assert.Contains("culture check -1.5 2030-05-14 03:04 -7", lines);
+    }
+
+    [Theory]
     [InlineData("cat catalog cat", "cat", "X catalog X")]
     [InlineData("<sprite>cat</sprite> cat", "cat", "<sprite>cat</sprite> X")]
     [InlineData("a.c abc", "a.c", "X abc")]
