@@ -55,7 +55,14 @@ internal sealed record LaunchOptions(string DataDirectory, int? Seed, bool Log, 
         if (parsed.Errors.Count == 0)
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 
-        Console.Error.WriteLine($"{parsed.Errors[0].Message} See --help for the options.");
+        return Refuse(parsed.Errors[0].Message);
+    }
+
+    /// <summary>Prints what is wrong with an option, and points to the list of them.</summary>
+    /// <returns>The exit code.</returns>
+    public static int Refuse(string fault)
+    {
+        Console.Error.WriteLine($"{fault} See --help for the options.");
         return UsageError;
     }
 

@@ -12,6 +12,8 @@ internal static class Program
 
         try
         {
+            // Taken first and let go of last, so that no other copy reads or writes the profile meanwhile.
+            using var dataFolder = DataFolder.Hold(options.DataDirectory);
             using var signals = new QuitSignals();
             var loader = new GameLoader(options);
             using var window = new GameWindow(options.Size);
@@ -22,6 +24,10 @@ internal static class Program
                 statistics.Print(Console.Error);
 
             return 0;
+        }
+        catch (UsageException exception)
+        {
+            return LaunchOptions.Refuse(exception.Message);
         }
         catch (Exception exception) when (exception is StartupException or ContentException)
         {

@@ -9,7 +9,7 @@ public static partial class PlayerProfile
     public const string DefaultName = "Player";
     public const int MaxNameLength = 10;
 
-    private const string DirName = "Data";
+    public const string DirName = "Data";
     private const string FileName = "PlayerData.dat";
     private const float MaxLeaderboardTime = 300;
     private const int CurrentVersion = 1;

@@ -41,7 +41,9 @@ internal static class KillCommand
             for (var time = 0; time < times; time++)
             {
                 var (written, drafted) = (File.GetLastWriteTimeUtc(file), File.GetLastWriteTimeUtc(file + ".tmp"));
-                var inSave = KillOnce(program, folder, random);
+                var (inSave, earlyExit) = KillOnce(program, folder, random);
+                if (earlyExit is { } code)
+                    report.EarlyExits.Add($"Start {time + 1} ended by itself with the code {code}.");
                 report.DraftsLeft += File.Exists(file + ".tmp") && File.GetLastWriteTimeUtc(file + ".tmp") != drafted ? 1 : 0;
                 report.Saves += File.GetLastWriteTimeUtc(file) != written ? 1 : 0;
                 report.KillsInQuitting += inSave ? 1 : 0;
@@ -58,13 +60,17 @@ internal static class KillCommand
             Killed the game {times} times, {report.KillsInQuitting} of them while it quit and saved.
             The profile was written {report.Saves} times; {report.DraftsLeft} kills left a half-written draft behind.
             The profile was lost or changed {report.Losses.Count} times.
+            {report.EarlyExits.Count} starts ended by themselves before their kill.
             """);
         Cli.PrintJson(report);
-        return report.Losses.Count == 0 ? 0 : 1;
+        return report.Losses.Count + report.EarlyExits.Count == 0 ? 0 : 1;
     }
 
-    /// <returns>Whether the kill came while the game was quitting, which is when it saves.</returns>
-    private static bool KillOnce(string program, string folder, Random random)
+    /// <returns>
+    /// Whether the kill came while the game was quitting, which is when it saves; and the exit code of a game that was
+    /// gone before its kill.
+    /// </returns>
+    private static (bool WhileQuitting, int? EarlyExit) KillOnce(string program, string folder, Random random)
     {
         var start = new ProcessStartInfo(program, ["--data-dir", folder, "--size", "540x960"])
         {
@@ -80,6 +86,11 @@ internal static class KillCommand
 
         // From the middle of start-up to well into the lobby.
         Thread.Sleep(random.Next(200, 3000));
+
+        // Refused or crashed, such as by a hold on the folder that the kill before left behind.
+        if (game.HasExited)
+            return (false, game.ExitCode);
+
         var whileQuitting = random.Next(3) > 0;
         if (whileQuitting)
         {
@@ -94,7 +105,7 @@ internal static class KillCommand
             game.Kill();
 
         game.WaitForExit();
-        return whileQuitting;
+        return (whileQuitting, null);
     }
 
     private static void WriteProfile(string folder)

@@ -14,4 +14,7 @@ internal sealed record KillReport
     public int DraftsLeft { get; set; }
 
     public List<string> Losses { get; } = [];
+
+    /// <summary>Starts that ended before they were killed.</summary>
+    public List<string> EarlyExits { get; } = [];
 }
